@@ -1,0 +1,64 @@
+namespace FoodChain.Engine;
+
+/// <summary>
+/// Holds an animation state machine's visible inputs: the state last played, bools, floats and triggers.
+/// Figures read them each frame to pose themselves; tests read them to see what the game asked for.
+/// </summary>
+public sealed class Animator : Component
+{
+    private readonly Dictionary<string, bool> bools = [];
+    private readonly Dictionary<string, float> floats = [];
+    private readonly Dictionary<string, int> triggerCounts = [];
+    private readonly HashSet<string> pendingTriggers = [];
+
+    /// <summary>States this animator knows; an empty set accepts any state name.</summary>
+    public HashSet<string> States { get; } = [];
+
+    /// <summary>The state last played, or null.</summary>
+    public string? CurrentState { get; private set; }
+
+    /// <summary>Scaled seconds since the current state began.</summary>
+    public float StateTime { get; private set; }
+
+    public event Action<string>? StatePlayed;
+
+    public event Action<string>? TriggerSet;
+
+    public void Play(string state)
+    {
+        if (States.Count > 0 && !States.Contains(state))
+        {
+            Log.Warning($"Animator on '{Object.Name}' has no state '{state}'.");
+            return;
+        }
+
+        CurrentState = state;
+        StateTime = 0f;
+        StatePlayed?.Invoke(state);
+    }
+
+    public void SetBool(string name, bool value) => bools[name] = value;
+
+    public bool GetBool(string name) => bools.TryGetValue(name, out bool v) && v;
+
+    public void SetFloat(string name, float value) => floats[name] = value;
+
+    public float GetFloat(string name) => floats.TryGetValue(name, out float v) ? v : 0f;
+
+    public void SetTrigger(string name)
+    {
+        pendingTriggers.Add(name);
+        triggerCounts[name] = TriggerCount(name) + 1;
+        TriggerSet?.Invoke(name);
+    }
+
+    public void ResetTrigger(string name) => pendingTriggers.Remove(name);
+
+    /// <summary>Takes a pending trigger, as a transition that fires on it would.</summary>
+    public bool ConsumeTrigger(string name) => pendingTriggers.Remove(name);
+
+    /// <summary>How many times the trigger has been set since the animator was made.</summary>
+    public int TriggerCount(string name) => triggerCounts.TryGetValue(name, out int n) ? n : 0;
+
+    protected internal override void OnFrame() => StateTime += GameTime.Delta;
+}

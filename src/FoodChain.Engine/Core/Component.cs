@@ -1,0 +1,173 @@
+using System.Collections;
+
+namespace FoodChain.Engine;
+
+/// <summary>
+/// A behaviour attached to a scene object. The host calls the lifecycle methods at fixed moments:
+/// wake (once), enabled/disabled (each change of active-in-hierarchy), start (once, before the first frame),
+/// frame, tapped, trigger contact and destroyed.
+/// </summary>
+public abstract class Component
+{
+    private List<Routine>? routines;
+
+    /// <summary>The scene object this component is attached to.</summary>
+    public SceneObject Object { get; internal set; } = null!;
+
+    public Transform Transform => Object.Transform;
+
+    public bool IsEnabledInScene { get; private set; }
+
+    internal bool HasWoken { get; private set; }
+
+    internal bool HasStarted { get; set; }
+
+    internal bool StartQueued { get; set; }
+
+    public T? GetComponent<T>()
+        where T : class => Object.GetComponent<T>();
+
+    protected virtual void OnWake()
+    {
+    }
+
+    protected virtual void OnEnabled()
+    {
+    }
+
+    protected virtual void OnStart()
+    {
+    }
+
+    protected internal virtual void OnFrame()
+    {
+    }
+
+    protected virtual void OnDisabled()
+    {
+    }
+
+    protected virtual void OnDestroyed()
+    {
+    }
+
+    protected internal virtual void OnTapped()
+    {
+    }
+
+    protected internal virtual void OnTriggerContact(Collider other)
+    {
+    }
+
+    /// <summary>Starts a routine owned by this component; it runs at once up to its first wait.</summary>
+    public Routine StartRoutine(IEnumerator body)
+    {
+        ArgumentNullException.ThrowIfNull(body);
+        var host = Object.Host ?? throw new InvalidOperationException("No game host is running.");
+        var routine = new Routine(this, body);
+        if (!IsEnabledInScene || !Object.IsAlive())
+        {
+            // An inactive component cannot run routines; the routine is born finished.
+            routine.Finish();
+            return routine;
+        }
+
+        (routines ??= []).Add(routine);
+        host.Routines.Start(routine);
+        return routine;
+    }
+
+    public void StopRoutine(Routine? routine)
+    {
+        if (routine is null)
+        {
+            return;
+        }
+
+        routine.Finish();
+        routines?.Remove(routine);
+    }
+
+    public void StopAllRoutines()
+    {
+        if (routines is null)
+        {
+            return;
+        }
+
+        foreach (var r in routines)
+        {
+            r.Finish();
+        }
+
+        routines.Clear();
+    }
+
+    internal void ForgetRoutine(Routine routine) => routines?.Remove(routine);
+
+    internal void EnterActive()
+    {
+        if (IsEnabledInScene)
+        {
+            return;
+        }
+
+        if (!HasWoken)
+        {
+            HasWoken = true;
+            OnWake();
+            if (!Object.ActiveInHierarchy || Object.IsDestroyed)
+            {
+                return;
+            }
+        }
+
+        IsEnabledInScene = true;
+        OnEnabled();
+        if (!HasStarted && !StartQueued && Object.Host is { } host)
+        {
+            StartQueued = true;
+            host.QueueStart(this);
+        }
+    }
+
+    internal void ExitActive()
+    {
+        if (!IsEnabledInScene)
+        {
+            return;
+        }
+
+        IsEnabledInScene = false;
+        StopAllRoutines();
+        OnDisabled();
+    }
+
+    internal void RunStart()
+    {
+        HasStarted = true;
+        OnStart();
+    }
+
+    internal void Destroyed()
+    {
+        StopAllRoutines();
+        if (HasWoken)
+        {
+            OnDestroyed();
+        }
+    }
+
+    /// <summary>Field-by-field copy used by instantiation; runtime state is reset.</summary>
+    internal Component CloneForInstantiate()
+    {
+        var copy = (Component)MemberwiseClone();
+        copy.Object = null!;
+        copy.routines = null;
+        copy.HasWoken = false;
+        copy.HasStarted = false;
+        copy.StartQueued = false;
+        copy.IsEnabledInScene = false;
+        return copy;
+    }
+}

@@ -1,0 +1,485 @@
+namespace FoodChain.Engine;
+
+/// <summary>What the host does with an exception thrown by game code during a frame.</summary>
+public enum ErrorPolicy
+{
+    /// <summary>Write it to the log as an error and go on with the frame (the game).</summary>
+    Log,
+
+    /// <summary>Let it escape from <see cref="GameHost.Step"/> (tests).</summary>
+    Rethrow,
+}
+
+/// <summary>
+/// Runs the scene: one frame at a time, in fixed phases: input, starts, frame updates, taps and contacts,
+/// routines, tweens, then end-of-frame destruction and scene loads.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private static int generationCounter;
+    private readonly List<SceneObject> roots = [];
+    private readonly List<Component> startQueue = [];
+    private readonly List<SceneObject> destroyQueue = [];
+    private readonly List<Component> frameList = [];
+    private readonly List<Collider> colliders = [];
+    private readonly List<Collider> triggers = [];
+    private HashSet<(Collider, Collider)> contacts = [];
+    private HashSet<(Collider, Collider)> previousContacts = [];
+    private int? requestedScene;
+    private SceneLoadOperation? asyncLoad;
+
+    public GameHost(SceneBuildList buildList)
+    {
+        BuildList = buildList;
+        Generation = Interlocked.Increment(ref generationCounter);
+        Current = this;
+        GameTime.Reset();
+        Input.Current = new InputSnapshot();
+    }
+
+    /// <summary>The running host. A new host makes every object of an earlier one test as none.</summary>
+    public static GameHost? Current { get; private set; }
+
+    public SceneBuildList BuildList { get; }
+
+    public int Generation { get; }
+
+    public ErrorPolicy Errors { get; set; } = ErrorPolicy.Log;
+
+    public IReadOnlyList<SceneObject> Roots => roots;
+
+    public UiSystem Ui { get; } = new();
+
+    public int ActiveSceneIndex { get; private set; } = -1;
+
+    public string ActiveSceneName { get; private set; } = string.Empty;
+
+    /// <summary>True while a scene builder runs: objects made then wake only once the whole scene exists.</summary>
+    public bool Loading { get; private set; }
+
+    public int RoutineCount => Routines.Count;
+
+    public int TweenCount => Tweens.Count;
+
+    /// <summary>Colliders of shown objects, as of the start of this frame.</summary>
+    public IReadOnlyList<Collider> Colliders => colliders;
+
+    internal RoutineScheduler Routines { get; } = new();
+
+    internal TweenManager Tweens { get; } = new();
+
+    internal Camera? LiveCamera { get; set; }
+
+    /// <summary>Loads a scene at once (start-up); game code asks through <see cref="SceneManager"/>.</summary>
+    public void LoadScene(int index)
+    {
+        MakeCurrent();
+        asyncLoad = null;
+        foreach (var root in roots.ToArray())
+        {
+            if (!root.Persistent)
+            {
+                DestroyNow(root);
+            }
+        }
+
+        startQueue.RemoveAll(static c => !c.Object.IsAlive());
+        ActiveSceneIndex = index;
+        ActiveSceneName = BuildList.NameOf(index);
+        int firstNew = roots.Count;
+        Loading = true;
+        try
+        {
+            BuildList.BuilderOf(index)(this);
+        }
+        finally
+        {
+            Loading = false;
+        }
+
+        for (int i = firstNew; i < roots.Count; i++)
+        {
+            roots[i].WakeAfterLoad();
+        }
+    }
+
+    public void RequestSceneLoad(int index)
+    {
+        if (index < 0 || index >= BuildList.Count)
+        {
+            global::FoodChain.Engine.Log.Error($"Scene index {index} is not in the build list.");
+            return;
+        }
+
+        requestedScene = index;
+    }
+
+    internal SceneLoadOperation BeginAsyncLoad(int index)
+    {
+        asyncLoad = new SceneLoadOperation(index);
+        return asyncLoad;
+    }
+
+    /// <summary>Runs one frame of <paramref name="realDelta"/> seconds with the given input.</summary>
+    public void Step(float realDelta, InputSnapshot? input = null)
+    {
+        MakeCurrent();
+        if (input is not null)
+        {
+            Input.Current = input;
+        }
+
+        // 1. Input and clock.
+        GameTime.Advance(Math.Max(0f, realDelta));
+        Ui.Rebuild(this);
+
+        // 2. Pending starts.
+        RunPendingStarts();
+
+        // 3. Frame updates, in scene order.
+        CollectFrameLists();
+        foreach (var c in frameList)
+        {
+            if (c.IsEnabledInScene && c.HasStarted && c.Object.IsAlive())
+            {
+                Guard(c.OnFrame);
+            }
+        }
+
+        // 4. Clicks, taps and trigger contacts.
+        Guard(Ui.DispatchPointer);
+        DispatchTaps();
+        DispatchContacts();
+
+        // 5. Routines; 6. tweens.
+        Guard(Routines.ResumeDue);
+        Guard(Tweens.AdvanceAll);
+
+        // 7. End of frame.
+        ProcessDestroyQueue();
+        AdvanceAsyncLoad();
+        if (requestedScene is { } next)
+        {
+            requestedScene = null;
+            LoadScene(next);
+        }
+    }
+
+    public T? FindFirst<T>()
+        where T : Component
+    {
+        foreach (var root in roots)
+        {
+            if (root.ActiveInHierarchy && root.GetComponentInChildren<T>() is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>An object by root name, by path ("Canvas/Hud/Money"), or by name anywhere in the scene.</summary>
+    public SceneObject? Find(string nameOrPath)
+    {
+        var slash = nameOrPath.IndexOf('/', StringComparison.Ordinal);
+        var first = slash < 0 ? nameOrPath : nameOrPath[..slash];
+        foreach (var root in roots)
+        {
+            if (root.Name == first && !root.IsDestroyed)
+            {
+                if (slash < 0)
+                {
+                    return root;
+                }
+
+                if (root.Find(nameOrPath[(slash + 1)..]) is { } byPath)
+                {
+                    return byPath;
+                }
+            }
+        }
+
+        if (slash >= 0)
+        {
+            return null;
+        }
+
+        foreach (var root in roots)
+        {
+            if (!root.IsDestroyed && root.FindDeep(nameOrPath) is { } deep)
+            {
+                return deep;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Counts every live object of the scene, for leak checks.</summary>
+    public int CountObjects()
+    {
+        int n = 0;
+        foreach (var root in roots)
+        {
+            n += Count(root);
+        }
+
+        return n;
+
+        static int Count(SceneObject o)
+        {
+            int total = 1;
+            foreach (var c in o.Children)
+            {
+                total += Count(c);
+            }
+
+            return total;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var root in roots.ToArray())
+        {
+            DestroyNow(root);
+        }
+
+        Routines.Clear();
+        Tweens.Clear();
+        Ui.Reset();
+        if (Current == this)
+        {
+            Current = null;
+        }
+    }
+
+    internal void AddRoot(SceneObject obj) => roots.Add(obj);
+
+    internal void RemoveRoot(SceneObject obj) => roots.Remove(obj);
+
+    internal void QueueStart(Component c) => startQueue.Add(c);
+
+    internal void QueueDestroy(SceneObject obj) => destroyQueue.Add(obj);
+
+    internal void OnComponentAdded(Component c)
+    {
+        var obj = c.Object;
+        if (obj.IsTemplatePart || (Loading && !obj.Woke))
+        {
+            return;
+        }
+
+        if (obj.ActiveInHierarchy)
+        {
+            c.EnterActive();
+        }
+    }
+
+    private void MakeCurrent()
+    {
+        if (Current != this)
+        {
+            Current = this;
+        }
+    }
+
+    private void RunPendingStarts()
+    {
+        // Starts may wake more components; keep going until none is left, so all start before their first frame.
+        int i = 0;
+        while (i < startQueue.Count)
+        {
+            var c = startQueue[i++];
+            c.StartQueued = false;
+            if (!c.HasStarted && c.IsEnabledInScene && c.Object.IsAlive())
+            {
+                Guard(c.RunStart);
+            }
+        }
+
+        startQueue.Clear();
+    }
+
+    private void CollectFrameLists()
+    {
+        frameList.Clear();
+        colliders.Clear();
+        triggers.Clear();
+        foreach (var root in roots)
+        {
+            Collect(root);
+        }
+    }
+
+    private void Collect(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        foreach (var c in obj.Components)
+        {
+            frameList.Add(c);
+            if (c is Collider col)
+            {
+                colliders.Add(col);
+                if (col.IsTrigger)
+                {
+                    triggers.Add(col);
+                }
+            }
+        }
+
+        foreach (var child in obj.Children)
+        {
+            Collect(child);
+        }
+    }
+
+    private void DispatchTaps()
+    {
+        if (!Input.GetPointerDown(0) || Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        var ray = camera.ScreenPointToRay(Input.PointerPosition);
+        if (!Physics.Raycast(ray, out var hit))
+        {
+            return;
+        }
+
+        foreach (var c in hit.Collider.Object.Components.ToArray())
+        {
+            if (c.IsEnabledInScene)
+            {
+                Guard(c.OnTapped);
+            }
+        }
+    }
+
+    private void DispatchContacts()
+    {
+        if (triggers.Count == 0 && previousContacts.Count == 0)
+        {
+            return;
+        }
+
+        contacts.Clear();
+        foreach (var t in triggers)
+        {
+            if (!t.IsEnabledInScene)
+            {
+                continue;
+            }
+
+            var (tMin, tMax) = t.WorldBounds();
+            foreach (var other in colliders)
+            {
+                if (other.Object == t.Object || !other.IsEnabledInScene || (other.IsTrigger && other.GetHashCode() < t.GetHashCode()))
+                {
+                    continue;
+                }
+
+                var (oMin, oMax) = other.WorldBounds();
+                bool overlap = tMin.X <= oMax.X && tMax.X >= oMin.X && tMin.Y <= oMax.Y && tMax.Y >= oMin.Y && tMin.Z <= oMax.Z && tMax.Z >= oMin.Z;
+                if (!overlap)
+                {
+                    continue;
+                }
+
+                var key = (t, other);
+                contacts.Add(key);
+                if (previousContacts.Contains(key))
+                {
+                    continue;
+                }
+
+                NotifyContact(t, other);
+                NotifyContact(other, t);
+            }
+        }
+
+        (previousContacts, contacts) = (contacts, previousContacts);
+    }
+
+    private void NotifyContact(Collider self, Collider other)
+    {
+        foreach (var c in self.Object.Components.ToArray())
+        {
+            if (c.IsEnabledInScene && self.Object.IsAlive())
+            {
+                Guard(() => c.OnTriggerContact(other));
+            }
+        }
+    }
+
+    private void ProcessDestroyQueue()
+    {
+        // Destroy handlers may destroy more objects; those go in this same pass.
+        for (int i = 0; i < destroyQueue.Count; i++)
+        {
+            var obj = destroyQueue[i];
+            if (!obj.IsDestroyed)
+            {
+                DestroyNow(obj);
+            }
+        }
+
+        destroyQueue.Clear();
+    }
+
+    private void DestroyNow(SceneObject obj)
+    {
+        if (LiveCamera is not null && LiveCamera.Object.Root == obj.Root)
+        {
+            LiveCamera = null;
+        }
+
+        Guard(obj.FinishDestroy);
+        obj.DetachAfterDestroy();
+    }
+
+    private void AdvanceAsyncLoad()
+    {
+        if (asyncLoad is not { } op)
+        {
+            return;
+        }
+
+        if (op.Progress < 0.9f)
+        {
+            op.Progress = MathF.Min(0.9f, op.Progress + 0.3f);
+            return;
+        }
+
+        if (op.AllowSceneActivation && requestedScene is null)
+        {
+            op.Progress = 1f;
+            op.IsDone = true;
+            asyncLoad = null;
+            requestedScene = op.SceneIndex;
+        }
+    }
+
+    private void Guard(Action action)
+    {
+        if (Errors == ErrorPolicy.Rethrow)
+        {
+            action();
+            return;
+        }
+
+        try
+        {
+            action();
+        }
+        catch (Exception ex)
+        {
+            global::FoodChain.Engine.Log.Error($"Unhandled {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
+        }
+    }
+}

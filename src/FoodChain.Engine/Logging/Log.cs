@@ -1,0 +1,67 @@
+namespace FoodChain.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+public readonly record struct LogEntry(LogLevel Level, string Message);
+
+/// <summary>Where log lines go: the console in the game, memory in tests.</summary>
+public interface ILogSink
+{
+    void Write(LogEntry entry);
+}
+
+/// <summary>The game's debug log.</summary>
+public static class Log
+{
+    public static ILogSink Sink { get; set; } = new ConsoleLogSink();
+
+    public static void Info(string message) => Sink.Write(new LogEntry(LogLevel.Info, message));
+
+    public static void Warning(string message) => Sink.Write(new LogEntry(LogLevel.Warning, message));
+
+    public static void Error(string message) => Sink.Write(new LogEntry(LogLevel.Error, message));
+}
+
+/// <summary>Writes info lines to standard output and the rest to standard error.</summary>
+public sealed class ConsoleLogSink : ILogSink
+{
+    public bool Quiet { get; set; }
+
+    public void Write(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Info)
+        {
+            if (!Quiet)
+            {
+                Console.Out.WriteLine(entry.Message);
+            }
+
+            return;
+        }
+
+        Console.Error.WriteLine($"[{entry.Level}] {entry.Message}");
+    }
+}
+
+/// <summary>Keeps every line, for tests to read.</summary>
+public sealed class MemoryLogSink : ILogSink
+{
+    private readonly List<LogEntry> entries = [];
+
+    public IReadOnlyList<LogEntry> Entries => entries;
+
+    public IEnumerable<string> Messages => entries.Select(e => e.Message);
+
+    public IEnumerable<LogEntry> Errors => entries.Where(e => e.Level == LogLevel.Error);
+
+    public void Write(LogEntry entry) => entries.Add(entry);
+
+    public bool Contains(string message) => entries.Exists(e => e.Message == message);
+
+    public void Clear() => entries.Clear();
+}

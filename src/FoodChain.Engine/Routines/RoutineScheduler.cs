@@ -1,0 +1,101 @@
+namespace FoodChain.Engine;
+
+/// <summary>Resumes due routines once a frame, in the order in which they were started.</summary>
+internal sealed class RoutineScheduler
+{
+    // Float steps summed over many frames drift by far less than this.
+    private const double Tolerance = 1e-6;
+    private readonly List<Routine> routines = [];
+
+    public int Count => routines.Count;
+
+    public void Start(Routine routine)
+    {
+        routines.Add(routine);
+        if (!routine.Step(this))
+        {
+            routine.Owner.ForgetRoutine(routine);
+        }
+    }
+
+    public void BeginWait(Routine routine, object? yielded)
+    {
+        routine.WaitFrame = GameTime.Frame;
+        routine.Child = null;
+        routine.Condition = null;
+        switch (yielded)
+        {
+            case WaitSeconds s:
+                routine.Kind = s.Unscaled ? WaitKind.UnscaledSeconds : WaitKind.ScaledSeconds;
+                routine.WaitDuration = s.Duration;
+                routine.WaitBegin = s.Unscaled ? GameTime.UnscaledTime : GameTime.Time;
+                break;
+            case Routine child:
+                routine.Kind = WaitKind.Child;
+                routine.Child = child;
+                break;
+            case WaitUntil until:
+                routine.Kind = WaitKind.Until;
+                routine.Condition = until.Condition;
+                break;
+            default:
+                routine.Kind = WaitKind.NextFrame;
+                break;
+        }
+    }
+
+    /// <summary>Resumes every routine whose wait is over. Routines started meanwhile wait for a later frame.</summary>
+    public void ResumeDue()
+    {
+        int count = routines.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var r = routines[i];
+            if (r.IsDone || !IsDue(r))
+            {
+                continue;
+            }
+
+            if (!r.Owner.IsEnabledInScene || !r.Owner.Object.IsAlive())
+            {
+                r.Finish();
+                continue;
+            }
+
+            if (!r.Step(this))
+            {
+                r.Owner.ForgetRoutine(r);
+            }
+        }
+
+        routines.RemoveAll(static r => r.IsDone);
+    }
+
+    public void Clear()
+    {
+        foreach (var r in routines)
+        {
+            r.Finish();
+        }
+
+        routines.Clear();
+    }
+
+    private static bool IsDue(Routine r)
+    {
+        if (r.WaitFrame >= GameTime.Frame)
+        {
+            return false;
+        }
+
+        return r.Kind switch
+        {
+            WaitKind.NextFrame => true,
+            WaitKind.ScaledSeconds => GameTime.Time - r.WaitBegin + Tolerance >= r.WaitDuration,
+            WaitKind.UnscaledSeconds => GameTime.UnscaledTime - r.WaitBegin + Tolerance >= r.WaitDuration,
+            WaitKind.Child => r.Child is null || r.Child.IsDone,
+            WaitKind.Until => r.Condition is null || r.Condition(),
+            _ => true,
+        };
+    }
+}

@@ -1,0 +1,151 @@
+using System.Numerics;
+
+namespace FoodChain.Engine;
+
+/// <summary>
+/// Orders the shown UI for drawing and hit-testing, tracks what the pointer is over and turns a press and
+/// release over the same button into a click.
+/// </summary>
+public sealed class UiSystem
+{
+    private readonly List<Canvas> canvases = [];
+    private readonly List<Graphic> drawList = [];
+    private Button? pressedButton;
+
+    /// <summary>Shown graphics in drawing order, back to front; rebuilt each frame.</summary>
+    public IReadOnlyList<Graphic> DrawList => drawList;
+
+    public bool PointerOverUi { get; private set; }
+
+    internal void Rebuild(GameHost host)
+    {
+        canvases.Clear();
+        drawList.Clear();
+        foreach (var root in host.Roots)
+        {
+            CollectCanvases(root);
+        }
+
+        // Stable sort by sorting order (insertion sort keeps scene order among equals, and allocates nothing).
+        for (int i = 1; i < canvases.Count; i++)
+        {
+            var c = canvases[i];
+            int j = i - 1;
+            while (j >= 0 && canvases[j].SortingOrder > c.SortingOrder)
+            {
+                canvases[j + 1] = canvases[j];
+                j--;
+            }
+
+            canvases[j + 1] = c;
+        }
+
+        foreach (var canvas in canvases)
+        {
+            CollectGraphics(canvas.Object, canvas);
+        }
+
+        PointerOverUi = HitTest(Input.PointerPosition) is not null;
+    }
+
+    /// <summary>The topmost pointer-catching graphic at a screen point, if any.</summary>
+    public Graphic? HitTest(Vector2 screenPoint)
+    {
+        var p = Canvas.ScreenToCanvas(screenPoint);
+        for (int i = drawList.Count - 1; i >= 0; i--)
+        {
+            var g = drawList[i];
+            if (g.RaycastTarget && g.Object.ActiveInHierarchy && g.Rect.Contains(p))
+            {
+                return g;
+            }
+        }
+
+        return null;
+    }
+
+    internal void DispatchPointer()
+    {
+        if (Input.GetPointerDown(0))
+        {
+            pressedButton = ButtonAt(Input.PointerPosition);
+        }
+
+        if (Input.GetPointerUp(0))
+        {
+            var released = ButtonAt(Input.PointerPosition);
+            var pressed = pressedButton;
+            pressedButton = null;
+            if (pressed is not null && released == pressed)
+            {
+                pressed.Click();
+            }
+        }
+    }
+
+    internal void Reset()
+    {
+        pressedButton = null;
+        canvases.Clear();
+        drawList.Clear();
+        PointerOverUi = false;
+    }
+
+    private Button? ButtonAt(Vector2 screenPoint)
+    {
+        // The press goes to the nearest button at or above the hit graphic, as a click bubbles up.
+        for (var o = HitTest(screenPoint)?.Object; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<Button>() is { } b)
+            {
+                return b.Interactable ? b : null;
+            }
+        }
+
+        return null;
+    }
+
+    private void CollectCanvases(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (obj.GetComponent<Canvas>() is { } canvas)
+        {
+            canvases.Add(canvas);
+        }
+
+        foreach (var child in obj.Children)
+        {
+            CollectCanvases(child);
+        }
+    }
+
+    private void CollectGraphics(SceneObject obj, Canvas owner)
+    {
+        if (!obj.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (obj != owner.Object && obj.GetComponent<Canvas>() is not null)
+        {
+            return;
+        }
+
+        foreach (var c in obj.Components)
+        {
+            if (c is Graphic g)
+            {
+                drawList.Add(g);
+            }
+        }
+
+        foreach (var child in obj.Children)
+        {
+            CollectGraphics(child, owner);
+        }
+    }
+}
