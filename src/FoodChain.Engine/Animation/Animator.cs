@@ -60,5 +60,5 @@ public sealed class Animator : Component
     /// <summary>How many times the trigger has been set since the animator was made.</summary>
     public int TriggerCount(string name) => triggerCounts.TryGetValue(name, out int n) ? n : 0;
 
-    protected internal override void OnFrame() => StateTime += GameTime.Delta;
+    protected override void OnFrame() => StateTime += GameTime.Delta;
 }

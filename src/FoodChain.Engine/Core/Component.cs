@@ -39,7 +39,7 @@ public abstract class Component
     {
     }
 
-    protected internal virtual void OnFrame()
+    protected virtual void OnFrame()
     {
     }
 
@@ -51,11 +51,11 @@ public abstract class Component
     {
     }
 
-    protected internal virtual void OnTapped()
+    protected virtual void OnTapped()
     {
     }
 
-    protected internal virtual void OnTriggerContact(Collider other)
+    protected virtual void OnTriggerContact(Collider other)
     {
     }
 
@@ -142,6 +142,12 @@ public abstract class Component
         StopAllRoutines();
         OnDisabled();
     }
+
+    internal void RunFrame() => OnFrame();
+
+    internal void RunTapped() => OnTapped();
+
+    internal void RunTriggerContact(Collider other) => OnTriggerContact(other);
 
     internal void RunStart()
     {

@@ -142,7 +142,7 @@ public sealed class GameHost : IDisposable
         {
             if (c.IsEnabledInScene && c.HasStarted && c.Object.IsAlive())
             {
-                Guard(c.OnFrame);
+                Guard(c.RunFrame);
             }
         }
 
@@ -356,7 +356,7 @@ public sealed class GameHost : IDisposable
         {
             if (c.IsEnabledInScene)
             {
-                Guard(c.OnTapped);
+                Guard(c.RunTapped);
             }
         }
     }
@@ -412,7 +412,7 @@ public sealed class GameHost : IDisposable
         {
             if (c.IsEnabledInScene && self.Object.IsAlive())
             {
-                Guard(() => c.OnTriggerContact(other));
+                Guard(() => c.RunTriggerContact(other));
             }
         }
     }

@@ -18,7 +18,7 @@ public sealed class ParticleEffect : Component
         PlayTime = 0f;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (IsPlaying)
         {

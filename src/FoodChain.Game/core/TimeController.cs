@@ -1,0 +1,55 @@
+using System.Collections;
+using FoodChain.Engine;
+
+namespace FoodChain.Game.Core;
+
+/// <summary>The calendar: one month per minute of game time, the balance history and the speed buttons.</summary>
+public sealed class TimeController : Component
+{
+    public static TimeController? Instance;
+
+    public event Action? OnNewMonthEvent;
+
+    private readonly float dayTime = 60f;
+    public SceneObject? rewardText;
+    public Label? timeText;
+    public SceneObject? MoneyGraph;
+    private DateTime currentDate = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
+    private readonly List<KeyValuePair<string, int>> balanceHistory = [];
+
+    /// <summary>The balance history, oldest first; the same list for the calendar's whole life.</summary>
+    public IReadOnlyList<KeyValuePair<string, int>> BalanceHistory => balanceHistory;
+
+    /// <summary>The month that the next tick shows.</summary>
+    public DateTime CurrentDate => currentDate;
+
+    protected override void OnWake() => Singleton.Claim(ref Instance, this);
+
+    protected override void OnStart() => StartRoutine(LunarCycleRoutine());
+
+    public void StopTimeButton() => GameTime.Scale = 0.1f;
+
+    public void NormalTimeButton() => GameTime.Scale = 1f;
+
+    private IEnumerator LunarCycleRoutine()
+    {
+        while (true)
+        {
+            var label = Formatting.Month(currentDate);
+            if (timeText is not null)
+            {
+                timeText.Text = label;
+            }
+
+            balanceHistory.Add(new KeyValuePair<string, int>(label, GameManager.Instance?.money ?? 0));
+            if (balanceHistory.Count > 6)
+            {
+                balanceHistory.RemoveAt(0);
+            }
+
+            currentDate = currentDate.AddMonths(1);
+            OnNewMonthEvent?.Invoke();
+            yield return Wait.Seconds(dayTime);
+        }
+    }
+}

@@ -1,0 +1,16 @@
+using FoodChain.Engine;
+using FoodChain.Game.Core;
+
+namespace FoodChain.Game.Scenes;
+
+/// <summary>What one part of the game scene's builder hands to the others: the objects they wire together.</summary>
+public sealed class GameSceneParts
+{
+    public SceneObject Managers = null!;
+    public GameManager Store = null!;
+    public TimeController Calendar = null!;
+    public SceneObject World = null!;
+    public Camera Camera = null!;
+    public SceneObject Canvas = null!;
+    public SceneObject Hud = null!;
+}

@@ -1,0 +1,16 @@
+using FoodChain.Engine;
+
+namespace FoodChain.Game.Scenes;
+
+/// <summary>The build list: 0 the start scene, 1 the loading screen, 2 the game.</summary>
+public static class GameScenes
+{
+    public const int StartIndex = 0;
+    public const int LoadingIndex = 1;
+    public const int GameIndex = 2;
+
+    public static SceneBuildList Create() => new SceneBuildList()
+        .Add(StartScene.Name, StartScene.Build)
+        .Add(LoadingScene.Name, LoadingScene.Build)
+        .Add(GameScene.Name, GameScene.Build);
+}

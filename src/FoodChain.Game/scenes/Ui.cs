@@ -1,0 +1,78 @@
+using System.Numerics;
+using FoodChain.Engine;
+
+namespace FoodChain.Game.Scenes;
+
+/// <summary>Builds the UI objects of the scenes: canvases, panels, labels and buttons on the 1920x1080 canvas.</summary>
+public static class Ui
+{
+    public static readonly Vector2 TopLeft = new(0, 0);
+    public static readonly Vector2 Top = new(0.5f, 0);
+    public static readonly Vector2 TopRight = new(1, 0);
+    public static readonly Vector2 Left = new(0, 0.5f);
+    public static readonly Vector2 Center = new(0.5f, 0.5f);
+    public static readonly Vector2 Right = new(1, 0.5f);
+    public static readonly Vector2 BottomLeft = new(0, 1);
+    public static readonly Vector2 Bottom = new(0.5f, 1);
+    public static readonly Vector2 BottomRight = new(1, 1);
+
+    public static SceneObject Canvas(string name, int sortingOrder = 0)
+    {
+        var obj = new SceneObject(name);
+        obj.AddComponent(new Canvas { SortingOrder = sortingOrder });
+        obj.AddComponent<RectTransform>().Stretch();
+        return obj;
+    }
+
+    /// <summary>An empty rectangle to group others.</summary>
+    public static SceneObject Group(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var obj = new SceneObject(name, parent);
+        var rect = obj.AddComponent<RectTransform>();
+        rect.Anchor(anchor);
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        return obj;
+    }
+
+    /// <summary>A rectangle stretched over its whole parent.</summary>
+    public static SceneObject Fill(SceneObject parent, string name, Color? color = null)
+    {
+        var obj = new SceneObject(name, parent);
+        obj.AddComponent<RectTransform>().Stretch();
+        if (color is { } c)
+        {
+            obj.AddComponent(new Image { Color = c });
+        }
+
+        return obj;
+    }
+
+    public static Image Panel(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color, float roundness = 0.25f)
+    {
+        var obj = Group(parent, name, anchor, position, size);
+        return obj.AddComponent(new Image { Color = color, Roundness = roundness });
+    }
+
+    public static Label Label(SceneObject parent, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, float fontSize = 36f, Color? color = null, TextAlign align = TextAlign.Center)
+    {
+        var obj = Group(parent, name, anchor, position, size);
+        return obj.AddComponent(new Label { Text = text, FontSize = fontSize, Color = color ?? Palette.Ink, Alignment = align });
+    }
+
+    public static Button Button(SceneObject parent, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, Action onClick, Color? color = null, float fontSize = 30f)
+    {
+        var image = Panel(parent, name, anchor, position, size, color ?? Palette.ButtonFace, 0.35f);
+        image.Outline = Palette.ButtonEdge;
+        var button = image.Object.AddComponent<Button>();
+        button.Clicked += onClick;
+        if (text.Length > 0)
+        {
+            var label = new SceneObject("Text", image.Object);
+            label.AddComponent<RectTransform>().Stretch();
+            label.AddComponent(new Label { Text = text, FontSize = fontSize, Color = Palette.ButtonText, Bold = true });
+        }
+
+        return button;
+    }
+}

@@ -1,0 +1,15 @@
+using FoodChain.Engine.Testing;
+using FoodChain.Game.Scenes;
+
+namespace FoodChain.Game.Tests;
+
+/// <summary>Starts the real game scene headless.</summary>
+public static class GameSceneFixture
+{
+    public static TestHost Start(int seed = 1234)
+    {
+        var host = new TestHost(GameScenes.Create(), seed);
+        host.LoadScene(GameScenes.GameIndex);
+        return host;
+    }
+}
