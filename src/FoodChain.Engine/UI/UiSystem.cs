@@ -11,6 +11,7 @@ public sealed class UiSystem
     private readonly List<Canvas> canvases = [];
     private readonly List<Graphic> drawList = [];
     private Button? pressedButton;
+    private Scrollbar? draggedScrollbar;
 
     /// <summary>Shown graphics in drawing order, back to front; rebuilt each frame.</summary>
     public IReadOnlyList<Graphic> DrawList => drawList;
@@ -69,6 +70,22 @@ public sealed class UiSystem
         if (Input.GetPointerDown(0))
         {
             pressedButton = ButtonAt(Input.PointerPosition);
+            draggedScrollbar = ScrollbarAt(Input.PointerPosition);
+        }
+
+        if (draggedScrollbar is { } bar && (Input.GetPointer(0) || Input.GetPointerDown(0)))
+        {
+            if (bar.Interactable && bar.Object.ActiveInHierarchy)
+            {
+                var (pos, size) = bar.Rect.CanvasRect();
+                var p = Canvas.ScreenToCanvas(Input.PointerPosition);
+                bar.Value = size.X <= 0 ? 0f : (p.X - pos.X) / size.X;
+            }
+        }
+
+        if (Input.GetPointerUp(0))
+        {
+            draggedScrollbar = null;
         }
 
         if (Input.GetPointerUp(0))
@@ -86,9 +103,23 @@ public sealed class UiSystem
     internal void Reset()
     {
         pressedButton = null;
+        draggedScrollbar = null;
         canvases.Clear();
         drawList.Clear();
         PointerOverUi = false;
+    }
+
+    private Scrollbar? ScrollbarAt(Vector2 screenPoint)
+    {
+        for (var o = HitTest(screenPoint)?.Object; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<Scrollbar>() is { } s)
+            {
+                return s.Interactable ? s : null;
+            }
+        }
+
+        return null;
     }
 
     private Button? ButtonAt(Vector2 screenPoint)

@@ -14,7 +14,26 @@ public static partial class GameScene
     {
         var parts = new GameSceneParts();
         BuildCore(parts);
+        BuildShell(parts);
         BuildWorld(parts);
+        BuildAreas(parts);
         BuildHud(parts);
+        BuildOffice(parts);
+        BuildRestaurant(parts);
+        BuildKitchen(parts);
+        BuildEvents(parts);
     }
+
+    // Each area of the scene lives in its own file; an area not built yet is simply absent.
+    static partial void BuildShell(GameSceneParts parts);
+
+    static partial void BuildAreas(GameSceneParts parts);
+
+    static partial void BuildOffice(GameSceneParts parts);
+
+    static partial void BuildRestaurant(GameSceneParts parts);
+
+    static partial void BuildKitchen(GameSceneParts parts);
+
+    static partial void BuildEvents(GameSceneParts parts);
 }

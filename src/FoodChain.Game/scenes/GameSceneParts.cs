@@ -13,4 +13,16 @@ public sealed class GameSceneParts
     public Camera Camera = null!;
     public SceneObject Canvas = null!;
     public SceneObject Hud = null!;
+
+    // Shell: dialogue runner, sound, language, adverts.
+
+    // Areas: camera rig, area manager, map buttons, fly-to-counter icons.
+
+    // Office: staff panel.
+
+    // Restaurant: cash registers, queues.
+
+    // Kitchen: chefs, cook tables, owner panel.
+
+    // Events: event manager.
 }
