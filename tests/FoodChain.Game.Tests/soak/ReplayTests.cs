@@ -14,7 +14,8 @@ public sealed class ReplayTests(ITestOutputHelper output)
     {
         Recording recording;
         string played;
-        using (var run = SoakRun.Play(Seed))
+        // Faults are the soak's business; here only sameness counts, so the run goes on past them.
+        using (var run = SoakRun.Play(Seed, keepGoing: true))
         {
             run.RunUntilGameTime(GameSeconds, maxFrames: (long)(GameSeconds * 60 * 4));
             output.WriteLine(run.Describe());

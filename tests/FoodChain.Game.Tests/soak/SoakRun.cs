@@ -27,6 +27,7 @@ public sealed class SoakRun : IDisposable
     private double dialogueFor;
     private string? dialogue;
     private int? objectBaseline;
+    private int errorsSeen;
 
     private SoakRun(int seed, IReadOnlyList<InputEvent>? replay)
     {
@@ -62,11 +63,17 @@ public sealed class SoakRun : IDisposable
 
     public int? ObjectBaseline => objectBaseline;
 
-    /// <summary>A run played by the random player from <paramref name="seed"/>, recording its moves.</summary>
-    public static SoakRun Play(int seed) => new(seed, null);
+    /// <summary>When set, a failure is kept and the run goes on, to find more than the first fault in one run.</summary>
+    public bool KeepGoing { get; init; }
 
-    /// <summary>A run that repeats recorded moves with the same seed.</summary>
-    public static SoakRun Replay(int seed, IReadOnlyList<InputEvent> moves) => new(seed, moves);
+    /// <summary>The failures kept while <see cref="KeepGoing"/>, one per distinct reason.</summary>
+    public List<string> Failures { get; } = [];
+
+    /// <summary>A run played by the random player from <paramref name="seed"/>, recording its moves.</summary>
+    public static SoakRun Play(int seed, bool keepGoing = false) => new(seed, null) { KeepGoing = keepGoing };
+
+    /// <summary>A run that repeats recorded moves with the same seed; it checks state, so faults do not stop it.</summary>
+    public static SoakRun Replay(int seed, IReadOnlyList<InputEvent> moves) => new(seed, moves) { KeepGoing = true };
 
     public void RunFrames(long frames)
     {
@@ -150,7 +157,7 @@ public sealed class SoakRun : IDisposable
                     }
                     catch (Exception ex)
                     {
-                        throw Fail($"unhandled {ex.GetType().Name} from a click on '{PathOf(button.Object)}': {ex.Message}", ex);
+                        Report($"unhandled {ex.GetType().Name} from a click on '{PathOf(button.Object)}': {ex.Message}\n{ex.StackTrace}");
                     }
                 }
 
@@ -160,9 +167,9 @@ public sealed class SoakRun : IDisposable
 
     private void Check()
     {
-        if (LogSink.Errors.Count > 0)
+        while (errorsSeen < LogSink.Errors.Count)
         {
-            throw Fail("error logged: " + LogSink.Errors[0].Message);
+            Report("error logged: " + LogSink.Errors[errorsSeen++].Message);
         }
 
         var host = Host.Host;
@@ -194,7 +201,8 @@ public sealed class SoakRun : IDisposable
             dialogueFor += dt;
             if (dialogueFor > MaxDialogueSeconds)
             {
-                throw Fail($"dialogue '{open}' stayed open for {MaxDialogueSeconds} s despite the player's taps");
+                Report($"dialogue '{open}' stayed open for {MaxDialogueSeconds} s despite the player's taps");
+                dialogueFor = 0;
             }
         }
         else
@@ -204,7 +212,8 @@ public sealed class SoakRun : IDisposable
             pausedFor = GameTime.Scale == 0f ? pausedFor + dt : 0;
             if (pausedFor > MaxPausedSeconds)
             {
-                throw Fail($"time scale left at 0 for {MaxPausedSeconds} s with no dialogue open");
+                Report($"time scale left at 0 for {MaxPausedSeconds} s with no dialogue open");
+                pausedFor = 0;
             }
         }
 
@@ -221,8 +230,24 @@ public sealed class SoakRun : IDisposable
             }
             else if (count > (2 * objectBaseline) + ObjectMargin)
             {
-                throw Fail($"scene objects grew from {objectBaseline} to {count}");
+                Report($"scene objects grew from {objectBaseline} to {count}; most common: {Census(host)}");
+                objectBaseline = count;
             }
+        }
+    }
+
+    private void Report(string reason)
+    {
+        if (!KeepGoing)
+        {
+            throw Fail(reason);
+        }
+
+        // One line per kind of fault: the first line of the reason, without the stack.
+        string key = reason.Split('\n')[0];
+        if (Failures.Count < 50 && !Failures.Exists(f => f.StartsWith(key, StringComparison.Ordinal)))
+        {
+            Failures.Add($"{key} (frame {Frame})" + (reason.Length > key.Length ? reason[key.Length..] : string.Empty));
         }
     }
 
@@ -244,6 +269,28 @@ public sealed class SoakRun : IDisposable
         }
 
         return new SoakFailedException(text.ToString(), inner);
+    }
+
+    /// <summary>The most common object names with their parent's name, to point at what piles up.</summary>
+    private static string Census(GameHost host)
+    {
+        var counts = new Dictionary<string, int>();
+        foreach (var root in host.Roots)
+        {
+            Tally(root);
+        }
+
+        return string.Join(", ", counts.OrderByDescending(p => p.Value).ThenBy(p => p.Key, StringComparer.Ordinal).Take(6).Select(p => $"{p.Key} x{p.Value}"));
+
+        void Tally(SceneObject o)
+        {
+            string key = (o.Parent?.Name ?? string.Empty) + "/" + o.Name;
+            counts[key] = counts.GetValueOrDefault(key) + 1;
+            foreach (var c in o.Children)
+            {
+                Tally(c);
+            }
+        }
     }
 
     private static string PathOf(SceneObject obj) => obj.Parent is { } p ? PathOf(p) + "/" + obj.Name : obj.Name;

@@ -12,7 +12,7 @@ public sealed class SoakTests(ITestOutputHelper output)
         double gameSeconds = SoakSettings.Hours * 3600;
         output.WriteLine($"soak seed {seed} (FOODCHAIN_SOAK_SEED), {SoakSettings.Hours} game hours (FOODCHAIN_SOAK_HOURS)");
         var clock = Stopwatch.StartNew();
-        using var run = SoakRun.Play(seed);
+        using var run = SoakRun.Play(seed, SoakSettings.KeepGoing);
         try
         {
             // Slow speed and open dialogues stretch the hour; four hours of frames is more than random play needs.
@@ -24,6 +24,7 @@ public sealed class SoakTests(ITestOutputHelper output)
             output.WriteLine($"{clock.Elapsed.TotalSeconds:F1} s wall time");
         }
 
+        Assert.True(run.Failures.Count == 0, $"seed {seed}:\n" + string.Join("\n", run.Failures));
         Assert.True(FoodChain.Engine.GameTime.Time >= gameSeconds, $"only {FoodChain.Engine.GameTime.Time:F0} of {gameSeconds} s of game time were played: {run.Describe()}");
         Assert.True(run.Recorded.Count > 1000, run.Describe());
     }
