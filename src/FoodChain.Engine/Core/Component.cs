@@ -174,6 +174,11 @@ public abstract class Component
         copy.HasStarted = false;
         copy.StartQueued = false;
         copy.IsEnabledInScene = false;
+        if (copy is Collider collider)
+        {
+            collider.ContactOrder = 0;
+        }
+
         return copy;
     }
 }

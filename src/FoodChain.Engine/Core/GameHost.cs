@@ -25,6 +25,7 @@ public sealed class GameHost : IDisposable
     private readonly List<Collider> triggers = [];
     private HashSet<(Collider, Collider)> contacts = [];
     private HashSet<(Collider, Collider)> previousContacts = [];
+    private long contactOrderCounter;
     private int? requestedScene;
     private SceneLoadOperation? asyncLoad;
 
@@ -334,6 +335,11 @@ public sealed class GameHost : IDisposable
             frameList.Add(c);
             if (c is Collider col)
             {
+                if (col.ContactOrder == 0)
+                {
+                    col.ContactOrder = ++contactOrderCounter;
+                }
+
                 colliders.Add(col);
                 if (col.IsTrigger)
                 {
@@ -388,7 +394,7 @@ public sealed class GameHost : IDisposable
             var (tMin, tMax) = t.WorldBounds();
             foreach (var other in colliders)
             {
-                if (other.Object == t.Object || !other.IsEnabledInScene || (other.IsTrigger && other.GetHashCode() < t.GetHashCode()))
+                if (other.Object == t.Object || !other.IsEnabledInScene || (other.IsTrigger && other.ContactOrder < t.ContactOrder))
                 {
                     continue;
                 }
