@@ -1,5 +1,6 @@
 using FoodChain.Engine;
 using FoodChain.Game.Core;
+using FoodChain.Game.Office;
 
 namespace FoodChain.Game.Scenes;
 
@@ -18,11 +19,16 @@ public sealed class GameSceneParts
 
     // Areas: camera rig, area manager, map buttons, fly-to-counter icons.
 
-    // Office: staff panel.
+    // Office: staff panel. The panel toggles through Office.OpenCloseOfficeControllerPanel; OfficeButton
+    // stands in the HUD until the office area's context button takes its place.
+    public OfficeControllerButton Office = null!;
+    public SceneObject OfficePanel = null!;
+    public Button OfficeButton = null!;
 
     // Restaurant: cash registers, queues.
 
     // Kitchen: chefs, cook tables, owner panel.
 
-    // Events: event manager.
+    // Events: event manager (cash1..cash3 still to be wired to the registers).
+    public EventManager Events = null!;
 }
