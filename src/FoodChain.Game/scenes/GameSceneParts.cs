@@ -29,6 +29,7 @@ public sealed class GameSceneParts
 
     // Kitchen: chefs, cook tables, owner panel.
 
-    // Events: event manager (cash1..cash3 still to be wired to the registers).
+    // Events: this scene's event manager, for wiring cash1..cash3 while building. From the second game on it is
+    // a copy that hands its values to the surviving manager and goes; at run time use EventManager.Instance.
     public EventManager Events = null!;
 }
