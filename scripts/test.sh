@@ -58,11 +58,30 @@ for project in tests/FoodChain.Engine.Tests tests/FoodChain.Game.Tests; do
   fi
 done
 
+echo "== launch checks"
+game=(dotnet src/FoodChain.Desktop/bin/Release/net10.0/FoodChain.dll)
+out="$(env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --scene 2 2>&1 </dev/null)"
+code=$?
+if [ "$code" -eq 2 ] && grep -q "needs a graphical display" <<<"$out"; then
+  passed=$((passed + 1))
+else
+  echo "test: without a display the game should say so and exit 2 (exit $code: $out)" >&2
+  failed=$((failed + 1))
+fi
+out="$("${game[@]}" --speed fast 2>&1 </dev/null)"
+code=$?
+if [ "$code" -eq 2 ] && grep -q "^usage:" <<<"$out"; then
+  passed=$((passed + 1))
+else
+  echo "test: a bad flag should print the usage and exit 2 (exit $code: $out)" >&2
+  failed=$((failed + 1))
+fi
+
 echo "== screenshot of the game scene"
 shot="$(mktemp -d)/game-scene.png"
 export LIBGL_ALWAYS_SOFTWARE=1
 if timeout 300 xvfb-run -a -s "-screen 0 1280x720x24" \
-    dotnet src/FoodChain.Desktop/bin/Release/net10.0/FoodChain.dll --scene 2 --screenshot "$shot" --after 2 --seed 1 </dev/null \
+    "${game[@]}" --scene 2 --screenshot "$shot" --after 2 --seed 1 </dev/null \
   && python3 scripts/check_screenshot.py "$shot" 1280 720; then
   passed=$((passed + 1))
 else

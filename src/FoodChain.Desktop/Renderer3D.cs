@@ -12,7 +12,7 @@ namespace FoodChain.Desktop;
 /// </summary>
 public sealed unsafe class Renderer3D : IDisposable
 {
-    private const int ParticleCount = 9;
+    private const int ParticleCount = 14;
 
     private readonly Shaders shaders;
     private readonly TextDrawer text;
@@ -62,8 +62,11 @@ public sealed unsafe class Renderer3D : IDisposable
             Projection = CameraProjection.Perspective,
         };
 
-        Rlgl.SetClipPlanes(Math.Max(0.01f, camera.Near), Math.Max(camera.Near + 1f, camera.Far));
         Raylib.BeginMode3D(view);
+
+        // Draw with the engine's own matrices, so what is drawn is exactly what taps pick.
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
         shaders.SetEmission(0f);
         var roots = host.Roots;
         for (int i = 0; i < roots.Count; i++)
@@ -182,7 +185,7 @@ public sealed unsafe class Renderer3D : IDisposable
             float spread = 0.35f * (1f - (phase * 0.5f));
             var offset = new Vector3(MathF.Cos(angle) * spread, phase * 1.3f, MathF.Sin(angle) * spread) * scale;
             float flicker = 1f + (0.3f * MathF.Sin((t * 23f) + (i * 1.7f)));
-            float size = ((0.26f * (1f - phase)) + 0.05f) * scale * flicker;
+            float size = ((0.34f * (1f - phase)) + 0.06f) * scale * flicker;
             var color = FoodChain.Engine.Color.Lerp(hot, effect.Color, phase);
             color = color.WithAlpha(effect.Color.A * (1f - (phase * phase)));
             var m = Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationY((t * 3f) + i) * Matrix4x4.CreateTranslation(origin + offset);
