@@ -72,10 +72,14 @@ public static class SpriteRecipes
     private static void Meat(SpritePainter p)
     {
         // A drumstick: the bone pointing down-right out of a round piece of meat.
-        var bone = p.C(250, 244, 230);
-        p.Line(0.52f, 0.52f, 0.80f, 0.80f, 0.12f, bone);
-        p.Circle(0.78f, 0.86f, 0.08f, bone);
-        p.Circle(0.86f, 0.78f, 0.08f, bone);
+        var edge = p.C(176, 150, 120);
+        p.Line(0.52f, 0.52f, 0.80f, 0.80f, 0.17f, edge);
+        p.Circle(0.77f, 0.87f, 0.105f, edge);
+        p.Circle(0.87f, 0.77f, 0.105f, edge);
+        var bone = p.C(252, 246, 232);
+        p.Line(0.52f, 0.52f, 0.80f, 0.80f, 0.11f, bone);
+        p.Circle(0.77f, 0.87f, 0.075f, bone);
+        p.Circle(0.87f, 0.77f, 0.075f, bone);
         p.Circle(0.42f, 0.42f, 0.32f, p.C(150, 56, 36));
         p.Circle(0.40f, 0.40f, 0.27f, p.C(200, 82, 52));
         p.Circle(0.32f, 0.32f, 0.08f, p.C(232, 130, 100));
