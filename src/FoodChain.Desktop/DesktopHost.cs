@@ -19,7 +19,7 @@ public static class DesktopHost
         Raylib.InitWindow(StartWidth, StartHeight, "FoodChain");
         if (!Raylib.IsWindowReady())
         {
-            Console.Error.WriteLine("FoodChain could not open its window (the display refused an OpenGL 3.3 context).");
+            Console.Error.WriteLine("FoodChain could not open its window: the display gave no OpenGL 3.3 context.");
             return 2;
         }
 

@@ -122,6 +122,12 @@ public sealed class UiRenderer(TextDrawer text)
         }
 
         var color = ButtonTint(image, image.Color.ToRaylib());
+        if (color.A == 0 && image.Outline.A <= 0f)
+        {
+            // An invisible hit area.
+            return;
+        }
+
         bool partial = image.Fill != FillMethod.None && image.FillAmount < 1f;
         if (partial && image.FillAmount <= 0f)
         {
