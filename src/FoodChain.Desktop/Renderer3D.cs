@@ -12,6 +12,9 @@ namespace FoodChain.Desktop;
 /// </summary>
 public sealed unsafe class Renderer3D : IDisposable
 {
+    private const int FrontFace = 0;
+    private const int BackFace = 1;
+
     private const int ParticleCount = 14;
 
     private readonly Shaders shaders;
@@ -67,6 +70,9 @@ public sealed unsafe class Renderer3D : IDisposable
         // Draw with the engine's own matrices, so what is drawn is exactly what taps pick.
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
+
+        // The engine's view is left-handed, which turns GL's winding round: cull the other face.
+        Rlgl.SetCullFace(FrontFace);
         shaders.SetEmission(0f);
         var roots = host.Roots;
         for (int i = 0; i < roots.Count; i++)
@@ -85,6 +91,7 @@ public sealed unsafe class Renderer3D : IDisposable
             shaders.SetEmission(0f);
         }
 
+        Rlgl.SetCullFace(BackFace);
         Raylib.EndMode3D();
 
         foreach (var label in labels)
