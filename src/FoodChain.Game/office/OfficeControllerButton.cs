@@ -58,6 +58,11 @@ public sealed class OfficeControllerButton : Component
 
     protected override void OnStart()
     {
+        if (Instance != this)
+        {
+            return;
+        }
+
         // The sliders read their own value; the passed one is not needed.
         if (sellerSalaryScrollbar is not null)
         {
