@@ -50,7 +50,7 @@ public static partial class GameScene
         var window = Ui.Panel(panel, "Window", Ui.Center, new Vector2(0, 150), new Vector2(1300, 440), Palette.PanelBack, 0.12f);
         window.Outline = Palette.ButtonEdge;
 
-        var portrait = Ui.Panel(window.Object, "DialogImage", Ui.Left, new Vector2(190, 0), new Vector2(300, 300), Palette.Paper, 0.15f);
+        var portrait = Ui.Panel(window.Object, "DialogImage", Ui.Left, new Vector2(40, 0), new Vector2(300, 300), Palette.Paper, 0.15f);
         portrait.Outline = Palette.ButtonEdge;
         portrait.RaycastTarget = false;
         runner.dialogImage = portrait;
@@ -62,7 +62,7 @@ public static partial class GameScene
         line.RichText = false;
         line.Wrap = true;
         runner.text_NPC = line;
-        var hint = Ui.Label(npc, "TapToContinue", string.Empty, Ui.BottomRight, Vector2.Zero, new Vector2(600, 50), 28f, Palette.ButtonEdge, TextAlign.Right);
+        var hint = Ui.Label(npc, "TapToContinue", string.Empty, Ui.BottomRight, Vector2.Zero, new Vector2(600, 50), 28f, Palette.ButtonText, TextAlign.Right);
         hint.Rect.Pivot = Vector2.One;
         hint.Object.AddComponent(new TapToContinueHint { label = hint });
         npc.SetActive(false);
@@ -80,7 +80,7 @@ public static partial class GameScene
 
             // The label's parent is its button: the runner shows and hides the button through it.
             var text = new SceneObject("Text", button.Object);
-            text.AddComponent<RectTransform>().Stretch();
+            text.AddComponent<RectTransform>().Stretch().SizeDelta = new Vector2(-40, -8);
             choices[i] = text.AddComponent(new Label { FontSize = 30f, Color = Palette.ButtonText, Bold = true, RichText = false, Wrap = true });
         }
 

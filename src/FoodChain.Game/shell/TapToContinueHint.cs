@@ -36,7 +36,7 @@ public sealed class TapToContinueHint : Component
         }
 
         // Real time: the game is paused while a line is on screen.
-        float pulse = 0.55f + (0.45f * MathF.Sin((float)GameTime.UnscaledTime * pulseSpeed));
+        float pulse = 0.7f + (0.3f * MathF.Sin((float)GameTime.UnscaledTime * pulseSpeed));
         label.Color = baseColor.WithAlpha(baseColor.A * pulse);
     }
 
