@@ -39,13 +39,10 @@ public sealed class DialogueDatabase
             {
                 database.Refuse($"Dialogue file \"{fileName}\" refused: {ex.Message}.");
             }
-            catch (IOException ex)
+            catch (Exception ex)
             {
-                database.Refuse($"Dialogue file \"{fileName}\" could not be read: {ex.Message}");
-            }
-            catch (UnauthorizedAccessException ex)
-            {
-                database.Refuse($"Dialogue file \"{fileName}\" could not be read: {ex.Message}");
+                // Whatever goes wrong with one file, the game starts with the others.
+                database.Refuse($"Dialogue file \"{fileName}\" could not be read: {ex.GetType().Name}: {ex.Message}");
             }
         }
 
