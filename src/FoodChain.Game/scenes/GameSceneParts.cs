@@ -1,6 +1,7 @@
 using FoodChain.Engine;
 using FoodChain.Game.Core;
 using FoodChain.Game.Office;
+using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Scenes;
 
@@ -16,6 +17,12 @@ public sealed class GameSceneParts
     public SceneObject Hud = null!;
 
     // Shell: dialogue runner, sound, language, adverts.
+    public UIManager UIManager = null!;
+    public AudioManager AudioManager = null!;
+    public Localization Localization = null!;
+
+    /// <summary>The dialogue panel's canvas, drawn above the HUD and every panel.</summary>
+    public SceneObject DialogueCanvas = null!;
 
     // Areas: camera rig, area manager, map buttons, fly-to-counter icons.
 

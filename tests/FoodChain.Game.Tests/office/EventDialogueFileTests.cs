@@ -26,7 +26,7 @@ public sealed class EventDialogueFileTests
         "UnhappyDoctorsEventSuccesfulDialog", "UnhappyEnvironmentalEventSuccesfulDialog",
         "UnhappyCustomerEventFailDialog", "UnhappyWorkerEventFailDialog", "UnhappyPoliticanEventFailDialog",
         "UnhappyDoctorsEventFailDialog", "UnhappyEnvironmentalEventFailDialog",
-        "LawyerSuccessful", "LawyerFailed", "ForestCompensation", "GameFailed",
+        "LawyerSuccessful", "LawyerFailed", "ForestCompensation", "GameFailed", "ControlBankruptcyDialog",
     ]);
 
     [Theory]

@@ -151,7 +151,7 @@ public sealed class EventMeterTests
         host.Frame();
         var events = EventManager.Instance!;
         var store = GameManager.Instance!;
-        using var dialogs = new DialogueDriver();
+        using var dialogs = new DialogueDriver(host);
         (int Money, int Counter, bool Warns, bool Fails)[] months =
         [
             (-1, 1, true, false),
@@ -171,7 +171,7 @@ public sealed class EventMeterTests
             double checkedAt = GameTime.Time;
             events.ControlBankruptcy();
             Assert.Equal(month.Counter, events.bankruptcyPossibility);
-            host.RunSeconds(2.5);
+            dialogs.RunClosingDialogues(2.5);
 
             var expected = new List<(string, double)>();
             if (month.Fails)
@@ -197,12 +197,12 @@ public sealed class EventMeterTests
     {
         using var host = GameSceneFixture.Start();
         host.Frame();
-        using var dialogs = new DialogueDriver();
+        using var dialogs = new DialogueDriver(host);
         var starter = TimeController.Instance!;
-        starter.StartRoutine(EventManager.Instance!.DelayedDialog(0f, "MoreStandResearchCompleted"));
+        starter.StartRoutine(EventManager.Instance!.DelayedDialog(0f, "LawyerSuccessful"));
         Assert.Empty(dialogs.Begun);
         host.Frame();
-        Assert.Equal(["MoreStandResearchCompleted"], dialogs.Names);
+        Assert.Equal(["LawyerSuccessful"], dialogs.Names);
     }
 
     private static void Subscribe(EventManager events, Group group, Action handler)

@@ -38,11 +38,11 @@ public sealed class EventOutcomeTests
         host.Frame();
         var events = EventManager.Instance!;
         var store = GameManager.Instance!;
-        using var dialogs = new DialogueDriver();
+        using var dialogs = new DialogueDriver(host);
         var random = ScriptedRandom.Install().Script(0, 110, draw is { } d ? [d] : []);
         SetMeter(events, meter, before);
 
-        dialogs.OpenAndRun(host, eventDialog, () => typeof(EventManager).GetMethod(outcome)!.Invoke(events, null));
+        dialogs.OpenAndRun(eventDialog, () => typeof(EventManager).GetMethod(outcome)!.Invoke(events, null));
         Assert.Equal(atOnce, Meter(events, meter));
         Assert.Equal(draw is null ? 0 : 1, random.CallsOf(0, 110));
         Assert.Equal(0, random.Pending(0, 110));
@@ -80,10 +80,10 @@ public sealed class EventOutcomeTests
         events.cash1 = null;
         events.cash2 = gone;
         events.cash3 = new SceneObject("Register3").AddComponent<CashRegister>();
-        using var dialogs = new DialogueDriver();
-        dialogs.OpenAndRun(host, "UnHappyWorkerEvent", events.UnhappyWorkerEventNope);
+        using var dialogs = new DialogueDriver(host);
+        dialogs.OpenAndRun("UnHappyWorkerEvent", events.UnhappyWorkerEventNope);
         dialogs.Close();
-        host.RunSeconds(21);
+        dialogs.RunClosingDialogues(21);
         Assert.Equal(0, events.unionHappy);
         Assert.Equal(500, GameManager.Instance!.money);
     }
@@ -96,7 +96,7 @@ public sealed class EventOutcomeTests
         using var host = GameSceneFixture.Start();
         host.Frame();
         var events = EventManager.Instance!;
-        using var dialogs = new DialogueDriver();
+        using var dialogs = new DialogueDriver(host);
         ScriptedRandom.Install().Script(1, 3, draw);
         events.unionHappy = 40;
         double at = GameTime.Time;
@@ -134,7 +134,7 @@ public sealed class EventOutcomeTests
         host.Frame();
         var events = EventManager.Instance!;
         events.professionalLawyers = lawyers;
-        using var dialogs = new DialogueDriver();
+        using var dialogs = new DialogueDriver(host);
         ScriptedRandom.Install().Script(1, 5, draw);
         events.StartTreeCuttingEvent();
         host.RunSeconds(1.9);

@@ -16,7 +16,7 @@ public sealed class GameOverTests
         var oldStore = GameManager.Instance!;
         int oldDeskCalls = 0;
         events.UnionHappyChanged += () => oldDeskCalls++;
-        using var oldDialogs = new DialogueDriver();
+        using var oldDialogs = new DialogueDriver(host);
 
         // A refusal's penalty and a bankruptcy warning are still waiting when the game ends.
         events.unionHappy = 50;
@@ -42,7 +42,7 @@ public sealed class GameOverTests
         Assert.Same(events, EventManager.Instance);
         Assert.Single(host.Host.Roots, r => r.GetComponent<EventManager>() is not null);
         Assert.Equal((5, 5f, 0, false), (events.unionHappy, events.politicHappy, events.bankruptcyPossibility, events.isHormone));
-        using var dialogs = new DialogueDriver();
+        using var dialogs = new DialogueDriver(host);
 
         // The first game's penalty and warning come neither to this game's store nor to its runner.
         host.RunSeconds(25);
@@ -68,7 +68,7 @@ public sealed class GameOverTests
         host.Frame();
         GameTime.Scale = 2f;
         GameManager.Instance!.money = -1000;
-        var dialogs = new DialogueDriver();
+        var dialogs = new DialogueDriver(host);
 
         // The player reads each warning and sets the game back to speed 2.
         while (SceneManager.ActiveSceneIndex == GameScenes.GameIndex)
@@ -93,7 +93,7 @@ public sealed class GameOverTests
         host.RunSeconds(5);
         host.LoadScene(GameScenes.GameIndex);
         host.Frame();
-        using var next = new DialogueDriver();
+        using var next = new DialogueDriver(host);
         var random = ScriptedRandom.Install().Script(0, 110, 0);
         EventManager.Instance!.environmentalHappy = 35f;
         host.RunSeconds(62.1);
