@@ -54,6 +54,14 @@ public sealed class EventChoiceTests
             _ => 60,
         };
         Assert.Equal(atOnce, EventOutcomeTests.Meter(events, meter));
+        if (choice == 0)
+        {
+            // The bribe shows as the red penalty text and lands when it reaches the counter.
+            Assert.True(store.PenaltyText!.Object.ActiveSelf);
+            Assert.Equal("-" + price, store.PenaltyText.Text);
+            Assert.Equal(Color.Red, store.PenaltyText.Color);
+        }
+
         dialogs.RunClosingDialogues(21);
 
         switch (choice)
