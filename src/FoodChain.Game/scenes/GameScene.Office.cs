@@ -18,9 +18,9 @@ public static partial class GameScene
         panel.Outline = Palette.ButtonEdge;
         office.ControllerPanel = panel.Object;
         parts.OfficePanel = panel.Object;
-        var title = Ui.Label(panel.Object, "Title", "Office", Ui.Top, new Vector2(0, 24), new Vector2(600, 70), 52f, Palette.Ink);
+        var title = Ui.Label(panel.Object, "OfficeTitle", "Office", Ui.Top, new Vector2(0, 24), new Vector2(600, 70), 52f, Palette.Ink);
         title.Bold = true;
-        Ui.Button(panel.Object, "CloseButton", "X", Ui.TopRight, new Vector2(-20, 20), new Vector2(70, 70), office.OpenCloseOfficeControllerPanel, fontSize: 36f);
+        Ui.Button(panel.Object, "OfficeCloseButton", "X", Ui.TopRight, new Vector2(-20, 20), new Vector2(70, 70), office.OpenCloseOfficeControllerPanel, fontSize: 36f);
 
         var seller = OfficeStaffColumn(panel.Object, "Seller", "Sellers", -270);
         office.sellerLevelText = seller.Level;

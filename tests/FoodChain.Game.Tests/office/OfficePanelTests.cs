@@ -126,7 +126,7 @@ public sealed class OfficePanelTests
         host.Frame();
         Assert.Equal(1f, host.Get("SellerSalaryScrollbar").Find("Handle")!.GetComponent<RectTransform>()!.AnchorMin.X);
 
-        host.TapUi("CloseButton");
+        host.TapUi("OfficeCloseButton");
         Assert.False(panel.ActiveSelf);
     }
 
