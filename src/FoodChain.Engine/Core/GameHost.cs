@@ -293,7 +293,8 @@ public sealed class GameHost : IDisposable
         {
             var c = startQueue[i++];
             c.StartQueued = false;
-            if (!c.HasStarted && c.IsEnabledInScene && c.Object.IsAlive())
+            // A copy that destroyed itself when it woke (a second single instance) does nothing more.
+            if (!c.HasStarted && c.IsEnabledInScene && c.Object.IsAlive() && !c.Object.PendingDestroy)
             {
                 Guard(c.RunStart);
             }

@@ -59,6 +59,23 @@ public sealed class SceneObject
 
     internal bool MarkedForDestroy { get; set; }
 
+    /// <summary>This object or one of its parents is marked for destruction at the end of the frame.</summary>
+    internal bool PendingDestroy
+    {
+        get
+        {
+            for (var o = this; o is not null; o = o.Parent)
+            {
+                if (o.MarkedForDestroy)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     internal GameHost? Host { get; private set; }
 
     internal int Generation { get; private set; }
