@@ -3,7 +3,7 @@ namespace FoodChain.Engine.Tests.Fixtures;
 /// <summary>Writes every lifecycle moment to a journal as "name:moment".</summary>
 public sealed class Probe : Component
 {
-    public Journal Journal = null!;
+    public Journal Journal = new();
     public string Name = "probe";
 
     /// <summary>Runs in the component's frame, after the journal entry.</summary>
