@@ -3,8 +3,9 @@ namespace FoodChain.Engine;
 /// <summary>Resumes due routines once a frame, in the order in which they were started.</summary>
 internal sealed class RoutineScheduler
 {
-    // Float steps summed over many frames drift by far less than this.
-    private const double Tolerance = 1e-6;
+    // Float steps summed over many frames (a month is thousands of them) drift by far less than this,
+    // and no frame is this short.
+    private const double Tolerance = 1e-4;
     private readonly List<Routine> routines = [];
 
     public int Count => routines.Count;
