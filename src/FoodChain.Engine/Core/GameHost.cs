@@ -28,6 +28,11 @@ public sealed class GameHost : IDisposable
     private int? requestedScene;
     private SceneLoadOperation? asyncLoad;
 
+    // Made once: a method group turned into a delegate each frame would allocate.
+    private readonly Action dispatchPointer;
+    private readonly Action resumeRoutines;
+    private readonly Action advanceTweens;
+
     public GameHost(SceneBuildList buildList)
     {
         BuildList = buildList;
@@ -35,6 +40,9 @@ public sealed class GameHost : IDisposable
         Current = this;
         GameTime.Reset();
         Input.Current = new InputSnapshot();
+        dispatchPointer = Ui.DispatchPointer;
+        resumeRoutines = Routines.ResumeDue;
+        advanceTweens = Tweens.AdvanceAll;
     }
 
     /// <summary>The running host. A new host makes every object of an earlier one test as none.</summary>
@@ -63,6 +71,10 @@ public sealed class GameHost : IDisposable
 
     /// <summary>Colliders of shown objects, as of the start of this frame.</summary>
     public IReadOnlyList<Collider> Colliders => colliders;
+
+    internal List<SceneObject> RootList => roots;
+
+    internal List<Collider> ColliderList => colliders;
 
     internal RoutineScheduler Routines { get; } = new();
 
@@ -142,18 +154,18 @@ public sealed class GameHost : IDisposable
         {
             if (c.IsEnabledInScene && c.HasStarted && c.Object.IsAlive())
             {
-                Guard(c.RunFrame);
+                RunFrameOf(c);
             }
         }
 
         // 4. Clicks, taps and trigger contacts.
-        Guard(Ui.DispatchPointer);
+        Guard(dispatchPointer);
         DispatchTaps();
         DispatchContacts();
 
         // 5. Routines; 6. tweens.
-        Guard(Routines.ResumeDue);
-        Guard(Tweens.AdvanceAll);
+        Guard(resumeRoutines);
+        Guard(advanceTweens);
 
         // 7. End of frame.
         ProcessDestroyQueue();
@@ -230,7 +242,7 @@ public sealed class GameHost : IDisposable
         static int Count(SceneObject o)
         {
             int total = 1;
-            foreach (var c in o.Children)
+            foreach (var c in o.ChildList)
             {
                 total += Count(c);
             }
@@ -321,7 +333,7 @@ public sealed class GameHost : IDisposable
             return;
         }
 
-        foreach (var c in obj.Components)
+        foreach (var c in obj.ComponentList)
         {
             frameList.Add(c);
             if (c is Collider col)
@@ -334,7 +346,7 @@ public sealed class GameHost : IDisposable
             }
         }
 
-        foreach (var child in obj.Children)
+        foreach (var child in obj.ChildList)
         {
             Collect(child);
         }
@@ -466,6 +478,27 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    private void RunFrameOf(Component c)
+    {
+        if (Errors == ErrorPolicy.Rethrow)
+        {
+            c.RunFrame();
+            return;
+        }
+
+        try
+        {
+            c.RunFrame();
+        }
+        catch (Exception ex)
+        {
+            Report(ex);
+        }
+    }
+
+    private static void Report(Exception ex) =>
+        global::FoodChain.Engine.Log.Error($"Unhandled {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
+
     private void Guard(Action action)
     {
         if (Errors == ErrorPolicy.Rethrow)
@@ -480,7 +513,7 @@ public sealed class GameHost : IDisposable
         }
         catch (Exception ex)
         {
-            global::FoodChain.Engine.Log.Error($"Unhandled {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
+            Report(ex);
         }
     }
 }

@@ -45,6 +45,11 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    // The lists themselves, so per-frame walks use their struct enumerators and allocate nothing.
+    internal List<SceneObject> ChildList => children;
+
+    internal List<Component> ComponentList => components;
+
     /// <summary>Templates are never part of the running scene; they are copied by <see cref="Instantiate"/>.</summary>
     public bool IsTemplate { get; }
 
