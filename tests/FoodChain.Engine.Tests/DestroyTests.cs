@@ -69,6 +69,7 @@ public sealed class DestroyTests
         Component? component = null;
         Assert.False(obj.IsAlive());
         Assert.False(component.IsAlive());
+        Assert.False(new Probe().IsAlive());
     }
 
     [Fact]

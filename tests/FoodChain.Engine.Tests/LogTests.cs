@@ -45,4 +45,36 @@ public sealed class LogTests
         bad.EachFrame = _ => throw new InvalidOperationException("boom");
         Assert.Throws<InvalidOperationException>(host.Frame);
     }
+
+    [Fact]
+    public void In_the_game_a_failing_routine_or_completion_is_logged_and_the_others_still_run_that_frame()
+    {
+        using var host = new TestHost(new SceneBuildList().Add("Test", _ => { }), errors: ErrorPolicy.Log);
+        host.LoadScene(0);
+        var owner = new SceneObject("Owner").AddComponent<Fixtures.Probe>();
+        var log = new List<string>();
+        owner.StartRoutine(Body("first", fail: true));
+        owner.StartRoutine(Body("second", fail: false));
+        Tween.Value(owner.Object, 0, 1, 0f, _ => { }).OnComplete(() => throw new InvalidOperationException("tween"));
+        Tween.Value(owner.Object, 0, 1, 0f, _ => { }).OnComplete(() => log.Add("tween"));
+
+        host.Frame();
+        Assert.Equal(["second", "tween"], log);
+        Assert.Equal(2, host.LogSink.Errors.Count());
+        host.RunFrames(3);
+        Assert.Equal(0, host.Host.RoutineCount);
+        Assert.Equal(0, host.Host.TweenCount);
+        Assert.Equal(2, host.LogSink.Errors.Count());
+
+        System.Collections.IEnumerator Body(string name, bool fail)
+        {
+            yield return Wait.NextFrame;
+            if (fail)
+            {
+                throw new InvalidOperationException(name);
+            }
+
+            log.Add(name);
+        }
+    }
 }

@@ -318,4 +318,30 @@ public sealed class RoutineTests
             finished.Add(tenths);
         }
     }
+
+    [Fact]
+    public void A_wait_kept_in_a_field_keeps_its_length_however_many_waits_come_after()
+    {
+        using var host = Scenes.Empty(frameLength: 0.1f);
+        var owner = Probe.On(new SceneObject("Owner"), new Journal());
+        var oneSecond = Wait.Seconds(1f);
+        for (int i = 0; i < 100; i++)
+        {
+            _ = Wait.Seconds(i / 1000f);
+            _ = Wait.UnscaledSeconds(i / 10f);
+        }
+
+        bool done = false;
+        owner.StartRoutine(Body());
+        host.RunFrames(9);
+        Assert.False(done);
+        host.Frame();
+        Assert.True(done);
+
+        IEnumerator Body()
+        {
+            yield return oneSecond;
+            done = true;
+        }
+    }
 }

@@ -30,8 +30,6 @@ public sealed class GameHost : IDisposable
 
     // Made once: a method group turned into a delegate each frame would allocate.
     private readonly Action dispatchPointer;
-    private readonly Action resumeRoutines;
-    private readonly Action advanceTweens;
 
     public GameHost(SceneBuildList buildList)
     {
@@ -41,8 +39,6 @@ public sealed class GameHost : IDisposable
         GameTime.Reset();
         Input.Current = new InputSnapshot();
         dispatchPointer = Ui.DispatchPointer;
-        resumeRoutines = Routines.ResumeDue;
-        advanceTweens = Tweens.AdvanceAll;
     }
 
     /// <summary>The running host. A new host makes every object of an earlier one test as none.</summary>
@@ -164,8 +160,8 @@ public sealed class GameHost : IDisposable
         DispatchContacts();
 
         // 5. Routines; 6. tweens.
-        Guard(resumeRoutines);
-        Guard(advanceTweens);
+        Routines.ResumeDue(Errors);
+        Tweens.AdvanceAll(Errors);
 
         // 7. End of frame.
         ProcessDestroyQueue();
@@ -392,7 +388,7 @@ public sealed class GameHost : IDisposable
             var (tMin, tMax) = t.WorldBounds();
             foreach (var other in colliders)
             {
-                if (other.Object == t.Object || !other.IsEnabledInScene || (other.IsTrigger && other.GetHashCode() < t.GetHashCode()))
+                if (other.Object == t.Object || !other.IsEnabledInScene)
                 {
                     continue;
                 }
@@ -404,9 +400,16 @@ public sealed class GameHost : IDisposable
                     continue;
                 }
 
+                // Two triggers meet from both sides; the pair counts once, whichever side came first.
                 var key = (t, other);
+                var reverse = (other, t);
+                if (contacts.Contains(reverse))
+                {
+                    continue;
+                }
+
                 contacts.Add(key);
-                if (previousContacts.Contains(key))
+                if (previousContacts.Contains(key) || previousContacts.Contains(reverse))
                 {
                     continue;
                 }
@@ -496,7 +499,7 @@ public sealed class GameHost : IDisposable
         }
     }
 
-    private static void Report(Exception ex) =>
+    internal static void Report(Exception ex) =>
         global::FoodChain.Engine.Log.Error($"Unhandled {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
 
     private void Guard(Action action)
