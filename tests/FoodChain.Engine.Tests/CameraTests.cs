@@ -44,6 +44,18 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void Looking_along_plus_z_the_objects_right_is_the_screens_right()
+    {
+        using var host = Scenes.Empty();
+        var camera = Scenes.Camera(new Vector3(0, 0, -10));
+        Assert.Equal(Vector3.UnitZ, camera.Transform.Forward);
+
+        var right = camera.WorldToScreen(camera.Transform.Position + (camera.Transform.Forward * 10) + camera.Transform.Right);
+        Assert.True(right.X > 960f);
+        Assert.True(camera.ScreenPointToRay(new Vector2(1900, 540)).Direction.X > 0);
+    }
+
+    [Fact]
     public void A_tap_reaches_the_nearest_shown_collider_under_it()
     {
         var journal = new Journal();
