@@ -117,11 +117,4 @@ public sealed class DestroyTests
         Assert.False(second.Object.IsAlive());
         Assert.True(first.Object.IsAlive());
     }
-
-    private sealed class DestroysOnDestroy : Component
-    {
-        public SceneObject? Target;
-
-        protected override void OnDestroyed() => SceneObject.Destroy(Target);
-    }
 }

@@ -27,7 +27,7 @@ public sealed class FramePhaseTests
                 other.Transform.Position = new Vector3(50, 0, 0);
                 other.AddComponent<Collider>();
 
-                var driver = new SceneObject("Driver").AddComponent<Driver>();
+                var driver = new SceneObject("Driver").AddComponent<PhaseDriver>();
                 driver.Journal = journal;
                 Probe.On(new SceneObject("Victim"), journal);
             })
@@ -66,29 +66,5 @@ public sealed class FramePhaseTests
         host.Frame();
         Assert.Equal(["A.1:frame", "A.2:frame", "A1:frame", "A1x:frame", "A2:frame", "B:frame"], journal.EndingWith(":frame"));
         Assert.Equal(["A.1:start", "A.2:start", "A1:start", "A1x:start", "A2:start", "B:start"], journal.EndingWith(":start"));
-    }
-
-    /// <summary>Leaves one mark in each phase of the first frame.</summary>
-    private sealed class Driver : Component
-    {
-        public Journal Journal = null!;
-
-        protected override void OnEnabled()
-        {
-            StartRoutine(Resume());
-            Tween.Value(Object, 0, 1, 0f, _ => { }).OnComplete(() => Journal.Add("Driver:tween"));
-            SceneObject.Destroy(GameHost.Current!.Find("Victim"));
-            SceneManager.LoadScene("Second");
-        }
-
-        protected override void OnStart() => Journal.Add("Driver:start:pointer=" + Input.GetPointerDown(0));
-
-        protected override void OnFrame() => Journal.Add("Driver:frame");
-
-        private IEnumerator Resume()
-        {
-            yield return Wait.NextFrame;
-            Journal.Add("Driver:routine");
-        }
     }
 }

@@ -117,7 +117,7 @@ public sealed class RandomTests
         var saved = GameRandom.Source;
         try
         {
-            GameRandom.Source = new Scripted();
+            GameRandom.Source = new Fixtures.ScriptedRandom();
             Assert.Equal(2, GameRandom.Range(0, 10));
             Assert.Equal(0.5f, GameRandom.Range(0f, 1f));
             Assert.Equal(Vector2.UnitX, GameRandom.InsideUnitCircle());
@@ -126,14 +126,5 @@ public sealed class RandomTests
         {
             GameRandom.Source = saved;
         }
-    }
-
-    private sealed class Scripted : IRandomSource
-    {
-        public int Range(int min, int maxExclusive) => min + 2;
-
-        public float Range(float min, float max) => (min + max) / 2f;
-
-        public Vector2 InsideUnitCircle() => Vector2.UnitX;
     }
 }
