@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using FoodChain.Engine.Testing;
 using FoodChain.Engine.Tests.Fixtures;
