@@ -199,4 +199,25 @@ public sealed class LifecycleTests
         host.Frame();
         Assert.Equal(["Late:wake", "Late:enabled", "Late:start", "Late:frame"], journal.Entries);
     }
+
+    [Fact]
+    public void Moving_an_object_between_hidden_and_shown_parents_wakes_enables_and_disables_it()
+    {
+        var journal = new Journal();
+        using var host = Scenes.Empty();
+        var hidden = new SceneObject("Hidden");
+        hidden.SetActive(false);
+        var shown = new SceneObject("Shown");
+        var mover = new SceneObject("Mover", hidden);
+        Probe.On(mover, journal);
+        host.Frame();
+        Assert.Empty(journal.Entries);
+
+        mover.SetParent(shown);
+        Assert.Equal(["Mover:wake", "Mover:enabled"], journal.Entries);
+        host.Frame();
+        mover.SetParent(hidden);
+        Assert.Equal(["Mover:wake", "Mover:enabled", "Mover:start", "Mover:frame", "Mover:disabled"], journal.Entries);
+        Assert.Throws<InvalidOperationException>(() => hidden.SetParent(mover));
+    }
 }
