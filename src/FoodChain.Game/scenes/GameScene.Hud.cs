@@ -36,6 +36,8 @@ public static partial class GameScene
 
         store.ChefPanel = Ui.Panel(parts.Hud, "ChefPanel", Ui.Left, new Vector2(260, 0), new Vector2(480, 560), Palette.PanelBack).Object;
         store.ChefPanel.SetActive(false);
+
+        BuildAreaHud(parts);
     }
 
     private static Image Counter(SceneObject parent, string name, string icon, int index, out Label text)
