@@ -34,7 +34,7 @@ internal static class BarnWorld
     private static void Shell(SceneObject area)
     {
         var shell = Place(area, "BarnBuilding", Vector3.Zero);
-        Block(shell, "BarnFloor", new Vector3(0, 0, 2.5f), new Vector3(17, 0.1f, 11), Palette.Straw);
+        Block(shell, "BarnFloor", new Vector3(0, 0, 2.5f), new Vector3(17, 0.1f, 11), Palette.Sidewalk);
         Block(shell, "BackWall", new Vector3(0, 0, 8.2f), new Vector3(17.4f, 4.2f, 0.4f), Palette.BarnRed);
         // The gable: a square turned on its corner, its lower half hidden in the wall.
         Box(shell, "Gable", new Vector3(0, 4.2f, 8.2f), new Vector3(7.1f, 7.1f, 0.4f), Palette.BarnRed).Transform.LocalEulerAngles = new Vector3(0, 0, 45);
@@ -46,7 +46,7 @@ internal static class BarnWorld
         Block(shell, "RightTrim", new Vector3(-8.7f, 4.2f, 2.5f), new Vector3(0.6f, 0.25f, 11.6f), Palette.Trim);
         Box(shell, "DoorCrossA", new Vector3(0, 2.1f, 7.95f), new Vector3(0.25f, 4.6f, 0.1f), Palette.Trim).Transform.LocalEulerAngles = new Vector3(0, 0, 35);
         Box(shell, "DoorCrossB", new Vector3(0, 2.1f, 7.95f), new Vector3(0.25f, 4.6f, 0.1f), Palette.Trim).Transform.LocalEulerAngles = new Vector3(0, 0, -35);
-        Sign(shell, "BarnSign", "BARN", new Vector3(0, 6.2f, 7.8f), Palette.Trim, 56f);
+        Sign(shell, "BarnSign", "BARN", new Vector3(0, 5.4f, 7.8f), Palette.Trim, 56f);
 
         // The yard in front, fenced, with hay bales.
         Block(shell, "Yard", new Vector3(0, 0, -5), new Vector3(17, 0.06f, 4), Palette.Dirt);
@@ -98,7 +98,7 @@ internal static class BarnWorld
 
                 string id = extra ? "Extra" + (c + 1) : (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
                 Block(fenceParent, "Divider" + id, new Vector3(x + 0.2f, 0, z + (StallDepth / 2f)), new Vector3(2.6f, 0.9f, 0.12f), Palette.Wood);
-                Block(fenceParent, "Bedding" + id, new Vector3(x, 0.05f, z), new Vector3(2.8f, 0.04f, StallDepth - 0.2f), extra ? Palette.Hay : Palette.Straw);
+                Block(fenceParent, "Bedding" + id, new Vector3(x, 0.1f, z), new Vector3(2.8f, 0.04f, StallDepth - 0.2f), extra ? Palette.Hay : Palette.Straw);
             }
 
             // One trough per column runs along the row, in front of the cows' heads (-x).

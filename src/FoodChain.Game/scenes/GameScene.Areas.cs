@@ -49,10 +49,10 @@ public static partial class GameScene
         parts.CameraPanel = panel.Object;
 
         var areas = parts.AreaManager;
-        parts.RestaurantMapButton = MapButton(panel.Object, "RestaurantCameraButton", "Burgers", "map_restaurant", Palette.Restaurant, () => areas.ChanceCamera("1"));
-        parts.BarnMapButton = MapButton(panel.Object, "BarnCameraButton", "Barn", "map_barn", Palette.Barn, () => areas.ChanceCamera("2"));
-        parts.FarmMapButton = MapButton(panel.Object, "FarmCameraButton", "Farm", "map_farm", Palette.Farm, () => areas.ChanceCamera("3"));
-        parts.OfficeMapButton = MapButton(panel.Object, "OfficeCameraButton", "Office", "map_office", Palette.Office, () => areas.ChanceCamera("4"));
+        parts.RestaurantMapButton = MapButton(panel.Object, "RestaurantCameraButton", "Burgers", "restaurant", Palette.Restaurant, () => areas.ChanceCamera("1"));
+        parts.BarnMapButton = MapButton(panel.Object, "BarnCameraButton", "Barn", "barn", Palette.Barn, () => areas.ChanceCamera("2"));
+        parts.FarmMapButton = MapButton(panel.Object, "FarmCameraButton", "Farm", "farm", Palette.Farm, () => areas.ChanceCamera("3"));
+        parts.OfficeMapButton = MapButton(panel.Object, "OfficeCameraButton", "Office", "office", Palette.Office, () => areas.ChanceCamera("4"));
         parts.BarnMapButton.Object.SetActive(false);
         parts.FarmMapButton.Object.SetActive(false);
         parts.OfficeMapButton.Object.SetActive(false);
@@ -95,8 +95,8 @@ public static partial class GameScene
         var store = parts.Store;
         parts.ChefButton = ContextButton(bar, "ChefButton", "Kitchen", "chef", store.OpenCloseChefPanel);
         parts.BarnButton = ContextButton(bar, "BarnButton", "Barn", "cow", static () => { });
-        parts.FarmButton = ContextButton(bar, "FarmButton", "Farm", "wheat", static () => { });
-        parts.ManagerButton = ContextButton(bar, "ManagerButton", "Manager", "manager", static () => { });
+        parts.FarmButton = ContextButton(bar, "FarmButton", "Farm", "farm", static () => { });
+        parts.ManagerButton = ContextButton(bar, "ManagerButton", "Manager", "accountant", static () => { });
 
         // The restaurant is shown first, so its button is the one on screen until the first switch.
         parts.BarnButton.Object.SetActive(false);
@@ -115,10 +115,10 @@ public static partial class GameScene
     private static Button ContextButton(SceneObject bar, string name, string caption, string sprite, Action onClick)
     {
         var button = Ui.Button(bar, name, string.Empty, Ui.Center, Vector2.Zero, new Vector2(240, 130), onClick);
-        var icon = Ui.Panel(button.Object, "Icon", Ui.Left, new Vector2(64, 0), new Vector2(80, 80), Color.White, 0f);
+        var icon = Ui.Panel(button.Object, "Icon", Ui.Left, new Vector2(16, 0), new Vector2(80, 80), Color.White, 0f);
         icon.Sprite = sprite;
         icon.RaycastTarget = false;
-        var text = Ui.Label(button.Object, "Caption", caption, Ui.Left, new Vector2(172, 0), new Vector2(130, 60), 30f, Palette.ButtonText);
+        var text = Ui.Label(button.Object, "Caption", caption, Ui.Left, new Vector2(100, 0), new Vector2(128, 60), 28f, Palette.ButtonText);
         text.Bold = true;
         return button;
     }

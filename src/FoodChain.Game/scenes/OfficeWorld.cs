@@ -15,13 +15,13 @@ internal static class OfficeWorld
         var area = Place(parts.World, "Office", origin);
         parts.OfficeArea = area;
         Shell(area);
-        parts.StaffDesk = Desk(area, "StaffDesk", new Vector3(3.8f, 0, -0.6f), 2.6f, Palette.DeskTop, "STAFF");
+        parts.StaffDesk = Desk(area, "StaffDesk", new Vector3(3.8f, 0, -0.6f), 3f, Palette.DeskTop, "STAFF");
         Block(parts.StaffDesk, "Folders", new Vector3(-0.7f, 0.85f, 0.1f), new Vector3(0.5f, 0.35f, 0.4f), Palette.Office);
 
-        parts.AdvertisingDesk = Desk(area, "AdvertisingDesk", new Vector3(-3.8f, 0, -0.6f), 2.6f, Palette.DeskTop, "ADS");
+        parts.AdvertisingDesk = Desk(area, "AdvertisingDesk", new Vector3(-3.8f, 0, -0.6f), 3f, Palette.DeskTop, "ADS");
         Block(parts.AdvertisingDesk, "Poster", new Vector3(-0.8f, 0.85f, 0.2f), new Vector3(0.6f, 0.8f, 0.08f), Palette.Accent);
 
-        parts.BribeDesk = Desk(area, "BribeDesk", new Vector3(-5.6f, 0, 4.4f), 2f, Palette.Wood, "BRIBES");
+        parts.BribeDesk = Desk(area, "BribeDesk", new Vector3(-5.2f, 0, 4.2f), 2.4f, Palette.Wood, "BRIBES");
         Block(parts.BribeDesk, "Briefcase", new Vector3(0.4f, 0.85f, 0), new Vector3(0.8f, 0.5f, 0.25f), Palette.SteelDark);
         Block(parts.BribeDesk, "Cash", new Vector3(-0.5f, 0.85f, 0), new Vector3(0.5f, 0.2f, 0.3f), Palette.Money);
 
@@ -39,14 +39,20 @@ internal static class OfficeWorld
         Block(shell, "RightWall", new Vector3(-8.1f, 0, 1.5f), new Vector3(0.3f, 3.6f, 12.4f), Palette.OfficeWall);
         for (int i = 0; i < 3; i++)
         {
-            Box(shell, "Window" + (i + 1), new Vector3(-5 + (i * 5), 2f, 7.42f), new Vector3(3.2f, 1.6f, 0.06f), Palette.Window);
+            Box(shell, "Window" + (i + 1), new Vector3(-5 + (i * 5), 1.5f, 7.42f), new Vector3(3.2f, 1.3f, 0.06f), Palette.Window);
         }
 
         Block(shell, "Baseboard", new Vector3(0, 3.6f, 7.6f), new Vector3(16.6f, 0.25f, 0.4f), Palette.Office);
-        Sign(shell, "OfficeSign", "HEAD OFFICE", new Vector3(0, 4.4f, 7.5f), Palette.Ink, 48f);
+        Sign(shell, "OfficeSign", "HEAD OFFICE", new Vector3(0, 2.85f, 7.4f), Palette.Ink, 44f);
 
         Block(shell, "Cabinet1", new Vector3(7.3f, 0, 5.2f), new Vector3(0.9f, 1.8f, 0.8f), Palette.Steel);
         Block(shell, "Cabinet2", new Vector3(7.3f, 0, 4.2f), new Vector3(0.9f, 1.8f, 0.8f), Palette.Steel);
+        Block(shell, "Bookshelf", new Vector3(-7.5f, 0, 1.2f), new Vector3(0.6f, 2.2f, 2.4f), Palette.Wood);
+        for (int i = 0; i < 3; i++)
+        {
+            Block(shell, "Books" + (i + 1), new Vector3(-7.15f, 0.4f + (i * 0.65f), 1.2f), new Vector3(0.1f, 0.4f, 2f), i == 1 ? Palette.Accent : Palette.Office);
+        }
+
         Cylinder(shell, "Cooler", new Vector3(7.3f, 0, 2.4f), 0.6f, 1.3f, Palette.Window);
         Cylinder(shell, "PlantPot", new Vector3(-7.2f, 0, -3.6f), 0.7f, 0.6f, Palette.Pot);
         Mesh(shell, "Plant", MeshShape.Sphere, new Vector3(-7.2f, 1.05f, -3.6f), new Vector3(1.1f, 1.1f, 1.1f), Palette.Plant);

@@ -55,20 +55,18 @@ internal static class RestaurantWorld
         Block(shell, "PillarLeft", new Vector3(9.15f, 0, -6.6f), new Vector3(0.5f, 3.6f, 0.5f), Palette.Restaurant);
         Block(shell, "PillarRight", new Vector3(-9.15f, 0, -6.6f), new Vector3(0.5f, 3.6f, 0.5f), Palette.Restaurant);
 
-        // Striped awning over the front, with the shop's sign on top.
-        const int stripes = 8;
-        for (int i = 0; i < stripes; i++)
+        // The shop's sign hangs on the back wall, where the camera sees it over the kitchen.
+        Block(shell, "SignBoard", new Vector3(0, 1.9f, 8.6f), new Vector3(5.6f, 1.2f, 0.2f), Palette.ButtonFace);
+        Sign(shell, "SignText", "BURGERS", new Vector3(0, 2.5f, 8.4f), Palette.ButtonText, 52f);
+        for (int i = 0; i < 4; i++)
         {
-            float x = 8.3f - (i * 16.6f / (stripes - 1));
-            Box(shell, "Awning" + (i + 1), new Vector3(x, 3.55f, -7.1f), new Vector3(2.2f, 0.2f, 1.3f), i % 2 == 0 ? Palette.Awning : Palette.Trim);
+            float x = i < 2 ? -7.6f + (i * 2f) : 5.6f + ((i - 2) * 2f);
+            Block(shell, "Tile" + (i + 1), new Vector3(x, 1.6f, 8.62f), new Vector3(1.5f, 1.5f, 0.06f), Palette.Awning);
         }
 
-        Block(shell, "SignBoard", new Vector3(0, 3.7f, -6.7f), new Vector3(7, 1.2f, 0.25f), Palette.ButtonFace);
-        Sign(shell, "SignText", "BURGERS", new Vector3(0, 4.3f, -6.9f), Palette.ButtonText, 56f);
-
         // The street in front, with the pavement the guests arrive on.
-        Block(shell, "Pavement", new Vector3(20, 0, -9.3f), new Vector3(100, 0.08f, 5), Palette.Sidewalk);
-        Block(shell, "Street", new Vector3(20, 0, -14.8f), new Vector3(100, 0.05f, 6), Palette.Asphalt);
+        Block(shell, "Pavement", new Vector3(17, 0, -9.3f), new Vector3(94, 0.08f, 5), Palette.Sidewalk);
+        Block(shell, "Street", new Vector3(17, 0, -14.8f), new Vector3(94, 0.05f, 6), Palette.Asphalt);
         for (int i = 0; i < 8; i++)
         {
             Block(shell, "StreetLine" + (i + 1), new Vector3(-24 + (i * 7), 0.05f, -14.8f), new Vector3(3, 0.02f, 0.25f), Palette.RoadLine);
@@ -101,12 +99,12 @@ internal static class RestaurantWorld
             parts.CashierSpots[i] = Place(area, "CashierSpot" + n, new Vector3(x, 0, 1.3f), 180f);
             parts.QueueFronts[i] = Place(area, "QueueFront" + n, new Vector3(x, 0, -1));
             parts.QueueEntrances[i] = Place(area, "QueueEntrance" + n, new Vector3(x, 0, -6));
-            parts.QueueSpawns[i] = Place(area, "QueueSpawn" + n, new Vector3(x + 0.5f, 0, -10.5f));
+            parts.QueueSpawns[i] = Place(area, "QueueSpawn" + n, new Vector3(x + 0.5f, 0, -9.2f));
 
             // The lane carpet under the five places, and the mat at the entrance.
             Block(area, "QueueLane" + n, new Vector3(x, 0.1f, -3), new Vector3(1.1f, 0.02f, 4.8f), Palette.QueueLane);
             Block(area, "QueueMat" + n, new Vector3(x - 0.5f, 0.1f, -6.6f), new Vector3(2.2f, 0.03f, 0.9f), Palette.Doormat);
-            Sign(area, "QueueNumber" + n, n.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3(x, 1.8f, 0.3f), Palette.Paper, 34f);
+            Sign(area, "QueueNumber" + n, n.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3(x, 1.9f, 0.3f), Palette.Ink, 34f);
         }
     }
 
@@ -147,6 +145,10 @@ internal static class RestaurantWorld
         Box(fridge, "FridgeHandle", new Vector3(0.55f, 1.5f, 0.72f), new Vector3(0.08f, 0.8f, 0.08f), Palette.Steel);
         Box(fridge, "FridgeSeam", new Vector3(0, 1.8f, 0.74f), new Vector3(1.6f, 0.04f, 0.02f), Palette.Steel);
         parts.Fridge = fridge;
+
+        Block(kitchen, "Sink", new Vector3(7.6f, 0, 7.9f), new Vector3(2f, 0.95f, 1f), Palette.Steel);
+        Block(kitchen, "SinkBasin", new Vector3(7.6f, 0.95f, 7.9f), new Vector3(1.2f, 0.05f, 0.6f), Palette.Window);
+        Block(kitchen, "Shelf", new Vector3(7.6f, 2f, 8.5f), new Vector3(2f, 0.1f, 0.5f), Palette.Wood);
 
         parts.MeatDisplay = Place(kitchen, "MeatDisplay", new Vector3(-7.3f, 0, 3.4f));
         Block(parts.MeatDisplay, "MeatShelf", Vector3.Zero, new Vector3(1.6f, 1f, 1f), Palette.Wood);

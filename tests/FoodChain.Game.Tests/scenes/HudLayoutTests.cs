@@ -8,9 +8,13 @@ namespace FoodChain.Game.Tests.Scenes;
 
 public sealed class HudLayoutTests
 {
-    private static readonly string[] Elements =
+    // Each group lies side by side: the screen's top-level elements, then the parts of the month panel.
+    private static readonly string[][] Groups =
     [
-        "MeatPanel", "BurgerPanel", "AnimalFeedPanel", "MoneyPanel", "Calendar", "CameraPanel", "ChefButton",
+        ["MeatPanel", "BurgerPanel", "AnimalFeedPanel", "MoneyPanel", "Calendar", "CameraPanel", "ControlButtons"],
+        ["MonthLabel", "SlowTimeButton", "NormalTimeButton"],
+        ["ChefButton/Icon", "ChefButton/Caption"],
+        ["RestaurantCameraButton/Icon", "RestaurantCameraButton/Caption"],
     ];
 
     [Theory]
@@ -31,18 +35,21 @@ public sealed class HudLayoutTests
         }
 
         host.RunSeconds(0.6);
-        var rects = Elements.Select(n => (Name: n, Rect: host.Get<RectTransform>(n).CanvasRect())).ToList();
         var canvas = Canvas.ScreenToCanvas(new Vector2(width, height));
-        foreach (var (name, (pos, size)) in rects)
+        foreach (var group in Groups)
         {
-            Assert.True(pos.X >= 0 && pos.Y >= 0 && pos.X + size.X <= canvas.X + 0.01f && pos.Y + size.Y <= canvas.Y + 0.01f, name + " leaves the screen");
-        }
-
-        for (int i = 0; i < rects.Count; i++)
-        {
-            for (int j = i + 1; j < rects.Count; j++)
+            var rects = group.Select(n => (Name: n, Rect: Rect(host, n))).ToList();
+            foreach (var (name, (pos, size)) in rects)
             {
-                Assert.False(Overlap(rects[i].Rect, rects[j].Rect), $"{rects[i].Name} overlaps {rects[j].Name}");
+                Assert.True(pos.X >= 0 && pos.Y >= 0 && pos.X + size.X <= canvas.X + 0.01f && pos.Y + size.Y <= canvas.Y + 0.01f, name + " leaves the screen");
+            }
+
+            for (int i = 0; i < rects.Count; i++)
+            {
+                for (int j = i + 1; j < rects.Count; j++)
+                {
+                    Assert.False(Overlap(rects[i].Rect, rects[j].Rect), $"{rects[i].Name} overlaps {rects[j].Name}");
+                }
             }
         }
 
@@ -51,8 +58,21 @@ public sealed class HudLayoutTests
         foreach (var button in new[] { "RestaurantCameraButton", "BarnCameraButton", "FarmCameraButton", "OfficeCameraButton" })
         {
             var (pos, size) = host.Get<RectTransform>(button).CanvasRect();
+            Assert.True(pos.Y >= panel.Position.Y && pos.Y + size.Y <= panel.Position.Y + panel.Size.Y + 0.01f, button);
             Assert.True(pos.X >= panel.Position.X && pos.X + size.X <= panel.Position.X + panel.Size.X + 0.01f, button);
         }
+    }
+
+    private static (Vector2 Position, Vector2 Size) Rect(TestHost host, string path)
+    {
+        var parts = path.Split('/');
+        var obj = host.Get(parts[0]);
+        for (int i = 1; i < parts.Length; i++)
+        {
+            obj = obj.Find(parts[i])!;
+        }
+
+        return obj.GetComponent<RectTransform>()!.CanvasRect();
     }
 
     private static bool Overlap((Vector2 Position, Vector2 Size) a, (Vector2 Position, Vector2 Size) b) =>
