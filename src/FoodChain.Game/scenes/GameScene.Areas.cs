@@ -69,6 +69,9 @@ public static partial class GameScene
     private static Button MapButton(SceneObject panel, string name, string caption, string sprite, Color color, Action onClick)
     {
         var button = Ui.Button(panel, name, string.Empty, Ui.Left, Vector2.Zero, new Vector2(100, 100), onClick, color);
+
+        // Centred, so that its attention pop grows from the middle; the panel's layout places it.
+        button.Object.GetComponent<RectTransform>()!.Pivot = Ui.Center;
         var icon = Ui.Panel(button.Object, "Icon", Ui.Top, new Vector2(0, 8), new Vector2(60, 60), Color.White, 0f);
         icon.Rect.Pivot = new Vector2(0.5f, 0f);
         icon.Sprite = sprite;
@@ -85,9 +88,9 @@ public static partial class GameScene
 
     private static void BuildContextBar(GameSceneParts parts)
     {
-        var bar = Ui.Group(parts.Hud, "ControlButtons", Ui.BottomRight, new Vector2(-24, -24), new Vector2(240, 130));
-        var rect = bar.GetComponent<RectTransform>()!;
-        rect.Pivot = new Vector2(1f, 1f);
+        // Pivot in the middle, so that the bar's change pop grows from its centre.
+        var bar = Ui.Group(parts.Hud, "ControlButtons", Ui.BottomRight, new Vector2(-24 - 120, -24 - 65), new Vector2(240, 130));
+        bar.GetComponent<RectTransform>()!.Pivot = Ui.Center;
         var animator = bar.AddComponent<Animator>();
         animator.States.Add("ChangedButtonsAnimation");
         bar.AddComponent(new UiPopAnimation { animator = animator, stateName = "ChangedButtonsAnimation", startScale = 0.7f, duration = 0.35f });

@@ -22,14 +22,14 @@ public sealed class AreaManagerTests
         var raised = new List<(object? Sender, int Area)>();
         var manager = AreaManager.Instance!;
         manager.OnSelectedCounterChanged += (s, e) => raised.Add((s, e.CameraNO));
-        var bar = host.Get<Animator>("ControlButtons");
-        bar.Play("Idle");
+        var played = new List<string>();
+        host.Get<Animator>("ControlButtons").StatePlayed += played.Add;
 
         manager.ChanceCamera(area);
 
         Assert.Equal("Camera" + area, host.Get<Animator>("CameraRig").CurrentState);
         Assert.Equal([(manager, number)], raised);
-        Assert.Equal("ChangedButtonsAnimation", bar.CurrentState);
+        Assert.Equal(["ChangedButtonsAnimation"], played);
         foreach (var name in ContextButtons)
         {
             Assert.Equal(name == button, host.Get(name).ActiveSelf);
@@ -46,15 +46,15 @@ public sealed class AreaManagerTests
         host.Frame();
         var raised = new List<int>();
         AreaManager.Instance!.OnSelectedCounterChanged += (_, e) => raised.Add(e.CameraNO);
-        var bar = host.Get<Animator>("ControlButtons");
+        var played = new List<string>();
+        host.Get<Animator>("ControlButtons").StatePlayed += played.Add;
 
         AreaManager.Instance.ChanceCamera("2");
         host.Frame();
-        bar.Play("Idle");
         AreaManager.Instance.ChanceCamera("2");
 
         Assert.Equal([2, 2], raised);
-        Assert.Equal("ChangedButtonsAnimation", bar.CurrentState);
+        Assert.Equal(["ChangedButtonsAnimation", "ChangedButtonsAnimation"], played);
         Assert.True(host.Get("BarnButton").ActiveSelf);
         Assert.False(host.Get("ChefButton").ActiveSelf);
     }
