@@ -5,7 +5,7 @@ using static FoodChain.Game.Scenes.Shapes;
 namespace FoodChain.Game.Scenes;
 
 /// <summary>
-/// The farmland, seen from +z: a 3 x 3 grid of land plots inside the tractor's loop road, forests on
+/// The farmland, seen from -z like the other areas: a 3 x 3 grid of land plots inside the tractor's loop road, forests on
 /// three sides, and the feed shed with its piles and boxes by the road.
 /// </summary>
 internal static class FarmWorld
@@ -25,7 +25,7 @@ internal static class FarmWorld
         Road(parts, area);
         Forests(parts, area);
         Shed(parts, area);
-        parts.BuildingSpot = Place(area, "BuildingSpot", new Vector3(0, 0, 13.6f));
+        parts.BuildingSpot = Place(area, "BuildingSpot", new Vector3(0, 0, -13.6f));
     }
 
     private static void Plots(GameSceneParts parts, SceneObject area)
@@ -36,9 +36,9 @@ internal static class FarmWorld
         {
             for (int col = 0; col < PlotColumns; col++)
             {
-                // Reading order from the farm camera, which looks along -z: first row nearest the far side.
+                // Reading order from the farm camera, which looks along +z: the first row is the far one.
                 float x = (col - 1) * PlotSpacing;
-                float z = (1 - row) * -PlotSpacing;
+                float z = (1 - row) * PlotSpacing;
                 int n = (row * PlotColumns) + col + 1;
                 var plot = Place(plots, "LandPlot" + n, new Vector3(x, 0, z));
                 Block(plot, "Soil", Vector3.Zero, new Vector3(PlotSize, 0.14f, PlotSize), Palette.Soil);
@@ -81,7 +81,7 @@ internal static class FarmWorld
 
     private static void Forests(GameSceneParts parts, SceneObject area)
     {
-        Vector3[] centres = [new(-17.5f, 0, -4), new(0, 0, -17), new(17.5f, 0, -4)];
+        Vector3[] centres = [new(-17.5f, 0, 4), new(0, 0, 17), new(17.5f, 0, 4)];
         parts.Forests = new SceneObject[centres.Length];
         Vector3[] layout = [new(0, 0, 0), new(1.8f, 0, 1.4f), new(-1.7f, 0, 1.2f), new(1.2f, 0, -1.8f), new(-1.4f, 0, -1.6f), new(0.2f, 0, 2.8f)];
         for (int i = 0; i < centres.Length; i++)
@@ -105,9 +105,12 @@ internal static class FarmWorld
 
     private static void Shed(GameSceneParts parts, SceneObject area)
     {
-        var shed = Place(area, "FeedShed", new Vector3(-17, 0, 9));
+        // Turned to face the camera, which looks along +z.
+        var shed = Place(area, "FeedShed", new Vector3(-17, 0, -9), 180f);
         Block(shed, "ShedFloor", Vector3.Zero, new Vector3(6, 0.1f, 4), Palette.WoodLight);
         Block(shed, "ShedBack", new Vector3(0, 0, -1.9f), new Vector3(6, 2.4f, 0.2f), Palette.Wood);
+        Block(shed, "ShedPostLeft", new Vector3(2.9f, 0, 0.7f), new Vector3(0.2f, 2.4f, 0.2f), Palette.Wood);
+        Block(shed, "ShedPostRight", new Vector3(-2.9f, 0, 0.7f), new Vector3(0.2f, 2.4f, 0.2f), Palette.Wood);
         Block(shed, "ShedRoof", new Vector3(0, 2.4f, -0.6f), new Vector3(6.4f, 0.15f, 3), Palette.BarnRed);
         Sign(shed, "ShedSign", "FEED", new Vector3(0, 3.1f, -1.6f), Palette.Paper, 40f);
 

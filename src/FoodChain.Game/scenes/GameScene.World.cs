@@ -30,7 +30,7 @@ public static partial class GameScene
         parts.CameraRigObject = rig;
         parts.RestaurantCamera = AreaCamera(rig, "RestaurantCamera", RestaurantOrigin + new Vector3(0, 16f, -15f), RestaurantOrigin + new Vector3(0, 0, -0.6f), 50f);
         parts.BarnCamera = AreaCamera(rig, "BarnCamera", BarnOrigin + new Vector3(0, 14f, -12.5f), BarnOrigin + new Vector3(0, 0, 3f), 50f);
-        parts.FarmCamera = AreaCamera(rig, "FarmCamera", FarmOrigin + new Vector3(0, 25f, 25f), FarmOrigin + new Vector3(0, 0, -1.5f), 50f);
+        parts.FarmCamera = AreaCamera(rig, "FarmCamera", FarmOrigin + new Vector3(0, 25f, -25f), FarmOrigin + new Vector3(0, 0, 1.5f), 50f);
         parts.OfficeCamera = AreaCamera(rig, "OfficeCamera", OfficeOrigin + new Vector3(0, 11.5f, -10.5f), OfficeOrigin + new Vector3(0, 0, 2.2f), 50f);
 
         var main = new SceneObject("Main Camera", rig);

@@ -14,10 +14,10 @@ internal static class RestaurantWorld
     public const int CookCounters = 3;
 
     /// <summary>World x of register i (0-based); register 1 is on the screen's left, seen from the street.</summary>
-    public static float RegisterX(int i) => 4f * (1 - i);
+    public static float RegisterX(int i) => 4f * (i - 1);
 
-    /// <summary>World x of cook counter i (0-based), left to right on screen.</summary>
-    public static float CookX(int i) => 4.5f - (3.5f * i);
+    /// <summary>World x of cook counter i (0-based), left to right on screen, counter 1 next to the fridge.</summary>
+    public static float CookX(int i) => -4.5f + (3.5f * i);
 
     public static void Build(GameSceneParts parts, Vector3 origin)
     {
@@ -65,8 +65,8 @@ internal static class RestaurantWorld
         }
 
         // The street in front, with the pavement the guests arrive on.
-        Block(shell, "Pavement", new Vector3(17, 0, -9.3f), new Vector3(94, 0.08f, 5), Palette.Sidewalk);
-        Block(shell, "Street", new Vector3(17, 0, -14.8f), new Vector3(94, 0.05f, 6), Palette.Asphalt);
+        Block(shell, "Pavement", new Vector3(15, 0, -9.3f), new Vector3(90, 0.08f, 5), Palette.Sidewalk);
+        Block(shell, "Street", new Vector3(15, 0, -14.8f), new Vector3(90, 0.05f, 6), Palette.Asphalt);
         for (int i = 0; i < 8; i++)
         {
             Block(shell, "StreetLine" + (i + 1), new Vector3(-24 + (i * 7), 0.05f, -14.8f), new Vector3(3, 0.02f, 0.25f), Palette.RoadLine);

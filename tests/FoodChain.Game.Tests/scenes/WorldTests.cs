@@ -108,8 +108,8 @@ public sealed class WorldTests
         var centre = host.Get("LandPlot5").Transform.Position;
         var p = farm.WorldToScreen(centre);
         var right = farm.WorldToScreen(centre + Vector3.UnitX);
-        var down = farm.WorldToScreen(centre + Vector3.UnitZ);
+        var away = farm.WorldToScreen(centre + Vector3.UnitZ);
         Assert.True(right.X - p.X > 10f && MathF.Abs(right.Y - p.Y) < 1f);
-        Assert.True(down.Y - p.Y > 10f && MathF.Abs(down.X - p.X) < 1f);
+        Assert.True(p.Y - away.Y > 10f && MathF.Abs(away.X - p.X) < 1f);
     }
 }
