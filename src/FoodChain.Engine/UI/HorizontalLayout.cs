@@ -15,8 +15,10 @@ public sealed class HorizontalLayout : Component
     public void Arrange()
     {
         float x = Padding;
-        foreach (var child in Object.Children)
+        var children = Object.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (!child.ActiveSelf || child.GetComponent<RectTransform>() is not { } rect)
             {
                 continue;

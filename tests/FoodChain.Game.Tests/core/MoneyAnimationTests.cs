@@ -212,4 +212,24 @@ public sealed class MoneyAnimationTests
 
         Assert.True(Vector2.Distance(Canvas.CanvasToScreen(coin.Position), new Vector2(screen.X, screen.Y)) < 0.01f);
     }
+
+    [Theory]
+    [InlineData(50, 30)]
+    [InlineData(3, 3)]
+    [InlineData(0, 0)]
+    [InlineData(-2, 0)]
+    public void A_coin_burst_makes_at_most_thirty_coins_that_gather_and_vanish(int count, int coins)
+    {
+        using var host = StartGame();
+        var burst = host.Get("CollectMoney");
+        var end = burst.GetComponent<RectTransform>()!.Position;
+
+        CollectMoney.Instance!.PlayAnim(count, Seller);
+
+        Assert.Equal(coins, burst.Children.Count);
+        host.RunSeconds(0.45);
+        Assert.All(burst.Children, c => Assert.True(Vector2.Distance(end, c.GetComponent<RectTransform>()!.Position) > 0.01f));
+        host.RunSeconds(0.1);
+        Assert.Empty(burst.Children);
+    }
 }

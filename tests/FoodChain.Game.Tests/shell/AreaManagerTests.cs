@@ -150,4 +150,17 @@ public sealed class AreaManagerTests
         Assert.True(Vector3.Distance(farm.Position, output.Transform.Position) < 1e-3f);
         Assert.True(MathUtil.Angle(farm.Rotation, output.Transform.Rotation) < 0.1f);
     }
+
+    [Fact]
+    public void The_restaurants_context_button_opens_and_closes_the_chef_panel()
+    {
+        using var host = GameSceneFixture.Start();
+        host.Frame();
+        var panel = host.Get("ChefPanel");
+
+        host.TapUi("ChefButton");
+        Assert.True(panel.ActiveSelf);
+        host.TapUi("ChefButton");
+        Assert.False(panel.ActiveSelf);
+    }
 }
