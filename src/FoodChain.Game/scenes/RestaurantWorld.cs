@@ -67,6 +67,15 @@ internal static class RestaurantWorld
         // The street in front, with the pavement the guests arrive on.
         Block(shell, "Pavement", new Vector3(15, 0, -9.3f), new Vector3(90, 0.08f, 5), Palette.Sidewalk);
         Block(shell, "Street", new Vector3(15, 0, -14.8f), new Vector3(90, 0.05f, 6), Palette.Asphalt);
+        // Lamps and hedges on the pavement, clear of the guests' ways in and out.
+        foreach (float x in new[] { -8.2f, 8.2f })
+        {
+            string side = x < 0 ? "Left" : "Right";
+            Cylinder(shell, "LampPost" + side, new Vector3(x, 0, -8.4f), 0.16f, 3.2f, Palette.SteelDark);
+            Mesh(shell, "Lamp" + side, MeshShape.Sphere, new Vector3(x, 3.3f, -8.4f), new Vector3(0.5f, 0.5f, 0.5f), Palette.ButtonFace);
+            Block(shell, "Hedge" + side, new Vector3(x * 1.34f, 0, -5.5f), new Vector3(1.6f, 0.9f, 3f), Palette.Plant);
+        }
+
         for (int i = 0; i < 8; i++)
         {
             Block(shell, "StreetLine" + (i + 1), new Vector3(-24 + (i * 7), 0.05f, -14.8f), new Vector3(3, 0.02f, 0.25f), Palette.RoadLine);
