@@ -13,7 +13,7 @@ internal static class BarnWorld
     public const int Stalls = 6;
     public const int ExtraStalls = 2;
     private const float StallDepth = 1.8f;
-    private static readonly float[] Columns = [3.2f, -2.4f];
+    private static readonly float[] Columns = [-2.4f, 3.2f];
 
     public static void Build(GameSceneParts parts, Vector3 origin)
     {
@@ -34,7 +34,7 @@ internal static class BarnWorld
     private static void Shell(SceneObject area)
     {
         var shell = Place(area, "BarnBuilding", Vector3.Zero);
-        Block(shell, "BarnFloor", new Vector3(0, 0, 2.5f), new Vector3(17, 0.1f, 11), Palette.Sidewalk);
+        Block(shell, "BarnFloor", new Vector3(0, -0.08f, 2.5f), new Vector3(17, 0.1f, 11), Palette.Sidewalk);
         Block(shell, "BackWall", new Vector3(0, 0, 8.2f), new Vector3(17.4f, 4.2f, 0.4f), Palette.BarnRed);
         // The gable: a square turned on its corner, its lower half hidden in the wall.
         Box(shell, "Gable", new Vector3(0, 4.2f, 8.2f), new Vector3(7.1f, 7.1f, 0.4f), Palette.BarnRed).Transform.LocalEulerAngles = new Vector3(0, 0, 45);
@@ -84,8 +84,8 @@ internal static class BarnWorld
                 float x = Columns[c];
                 int index = (row * Columns.Length) + c;
                 var stall = extra
-                    ? Place(stalls, "ExtraStall" + (c + 1), new Vector3(x, 0.05f, z))
-                    : Place(stalls, "Stall" + (index + 1), new Vector3(x, 0.05f, z));
+                    ? Place(stalls, "ExtraStall" + (c + 1), new Vector3(x, 0.06f, z))
+                    : Place(stalls, "Stall" + (index + 1), new Vector3(x, 0.06f, z));
                 if (extra)
                 {
                     parts.ExtraStalls[c] = stall;
@@ -98,7 +98,7 @@ internal static class BarnWorld
 
                 string id = extra ? "Extra" + (c + 1) : (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
                 Block(fenceParent, "Divider" + id, new Vector3(x + 0.2f, 0, z + (StallDepth / 2f)), new Vector3(2.6f, 0.9f, 0.12f), Palette.Wood);
-                Block(fenceParent, "Bedding" + id, new Vector3(x, 0.1f, z), new Vector3(2.8f, 0.04f, StallDepth - 0.2f), extra ? Palette.Hay : Palette.Straw);
+                Block(fenceParent, "Bedding" + id, new Vector3(x, 0.02f, z), new Vector3(2.8f, 0.04f, StallDepth - 0.2f), extra ? Palette.Hay : Palette.Straw);
             }
 
             // One trough per column runs along the row, in front of the cows' heads (-x).

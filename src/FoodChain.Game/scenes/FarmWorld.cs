@@ -117,17 +117,17 @@ internal static class FarmWorld
         parts.FeedPiles = new SceneObject[3];
         for (int i = 0; i < parts.FeedPiles.Length; i++)
         {
-            var pile = Place(shed, "FeedPile" + (i + 1), new Vector3(-2 + (i * 2f), 0, -0.6f));
+            var pile = Place(shed, "FeedPile" + (i + 1), new Vector3(2 - (i * 2f), 0, -0.6f));
             Mesh(pile, "Heap", MeshShape.Cone, new Vector3(0, 0.55f, 0), new Vector3(1.7f, 1.1f, 1.7f), Palette.Feed);
             pile.SetActive(false);
             parts.FeedPiles[i] = pile;
         }
 
-        // One box per started 10 feed, in rows of five in front of the piles.
+        // One box per started 10 feed, in rows of five in front of the piles; the shed is turned, so x runs backwards.
         parts.FeedBoxes = Place(shed, "FeedBoxes", new Vector3(0, 0, 1.1f));
         for (int i = 0; i < 10; i++)
         {
-            float x = -2f + ((i % 5) * 1f);
+            float x = 2f - (i % 5);
             float y = 0.05f + ((i / 5) * 0.62f);
             var box = Block(parts.FeedBoxes, "FeedBox" + (i + 1), new Vector3(x, y, 0), new Vector3(0.8f, 0.6f, 0.8f), Palette.WoodLight);
             box.SetActive(false);

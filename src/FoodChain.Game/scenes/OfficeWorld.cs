@@ -33,7 +33,7 @@ internal static class OfficeWorld
     private static void Shell(SceneObject area)
     {
         var shell = Place(area, "OfficeBuilding", Vector3.Zero);
-        Block(shell, "OfficeFloor", new Vector3(0, 0, 1.5f), new Vector3(16, 0.1f, 12), Palette.Carpet);
+        Block(shell, "OfficeFloor", new Vector3(0, -0.08f, 1.5f), new Vector3(16, 0.1f, 12), Palette.Carpet);
         Block(shell, "BackWall", new Vector3(0, 0, 7.6f), new Vector3(16.4f, 3.6f, 0.3f), Palette.OfficeWall);
         Block(shell, "LeftWall", new Vector3(8.1f, 0, 1.5f), new Vector3(0.3f, 3.6f, 12.4f), Palette.OfficeWall);
         Block(shell, "RightWall", new Vector3(-8.1f, 0, 1.5f), new Vector3(0.3f, 3.6f, 12.4f), Palette.OfficeWall);

@@ -35,8 +35,8 @@ internal static class RestaurantWorld
     private static void Building(SceneObject area)
     {
         var shell = Place(area, "Building", Vector3.Zero);
-        Block(shell, "Floor", new Vector3(0, 0, -1.8f), new Vector3(18, 0.1f, 8.6f), Palette.TileLight);
-        Block(shell, "KitchenFloor", new Vector3(0, 0, 5.1f), new Vector3(18, 0.12f, 5.2f), Palette.KitchenTile);
+        Block(shell, "Floor", new Vector3(0, -0.08f, -1.8f), new Vector3(18, 0.1f, 8.6f), Palette.TileLight);
+        Block(shell, "KitchenFloor", new Vector3(0, -0.08f, 5.1f), new Vector3(18, 0.11f, 5.2f), Palette.KitchenTile);
         Block(shell, "BackWall", new Vector3(0, 0, 8.8f), new Vector3(18.6f, 3.4f, 0.3f), Palette.WallCream);
         Block(shell, "BackWallTrim", new Vector3(0, 3.4f, 8.8f), new Vector3(18.8f, 0.3f, 0.4f), Palette.Restaurant);
         Block(shell, "LeftWall", new Vector3(9.15f, 0, 1.1f), new Vector3(0.3f, 3.4f, 15.4f), Palette.WallCream);
@@ -65,7 +65,7 @@ internal static class RestaurantWorld
         }
 
         // The street in front, with the pavement the guests arrive on.
-        Block(shell, "Pavement", new Vector3(15, 0, -9.3f), new Vector3(90, 0.08f, 5), Palette.Sidewalk);
+        Block(shell, "Pavement", new Vector3(15, -0.06f, -9.3f), new Vector3(90, 0.08f, 5), Palette.Sidewalk);
         Block(shell, "Street", new Vector3(15, 0, -14.8f), new Vector3(90, 0.05f, 6), Palette.Asphalt);
         // Lamps and hedges on the pavement, clear of the guests' ways in and out.
         foreach (float x in new[] { -8.2f, 8.2f })
@@ -111,8 +111,8 @@ internal static class RestaurantWorld
             parts.QueueSpawns[i] = Place(area, "QueueSpawn" + n, new Vector3(x + 0.5f, 0, -9.2f));
 
             // The lane carpet under the five places, and the mat at the entrance.
-            Block(area, "QueueLane" + n, new Vector3(x, 0.1f, -3), new Vector3(1.1f, 0.02f, 4.8f), Palette.QueueLane);
-            Block(area, "QueueMat" + n, new Vector3(x - 0.5f, 0.1f, -6.6f), new Vector3(2.2f, 0.03f, 0.9f), Palette.Doormat);
+            Block(area, "QueueLane" + n, new Vector3(x, 0.02f, -3), new Vector3(1.1f, 0.02f, 4.8f), Palette.QueueLane);
+            Block(area, "QueueMat" + n, new Vector3(x - 0.5f, 0.02f, -6.6f), new Vector3(2.2f, 0.03f, 0.9f), Palette.Doormat);
             Sign(area, "QueueNumber" + n, n.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3(x, 1.9f, 0.3f), Palette.Ink, 34f);
         }
     }
