@@ -25,7 +25,7 @@ public sealed class AudioSource : Component
     {
         if (clip is not null)
         {
-            Output.Play(this, clip);
+            Output.PlayOneShot(this, clip);
         }
     }
 

@@ -6,6 +6,9 @@ public interface IAudioOutput
     /// <summary>Plays the clip from its start; a clip still playing on that source starts over.</summary>
     void Play(AudioSource source, AudioClip clip);
 
+    /// <summary>Plays the clip once on top of whatever the source is playing; outputs that cannot mix fall back to <see cref="Play"/>.</summary>
+    void PlayOneShot(AudioSource source, AudioClip clip) => Play(source, clip);
+
     void Stop(AudioSource source);
 
     bool IsPlaying(AudioSource source);

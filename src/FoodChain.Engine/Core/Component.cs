@@ -10,6 +10,7 @@ namespace FoodChain.Engine;
 public abstract class Component
 {
     private List<Routine>? routines;
+    private bool waking;
 
     /// <summary>The scene object this component is attached to.</summary>
     public SceneObject Object { get; internal set; } = null!;
@@ -65,7 +66,7 @@ public abstract class Component
         ArgumentNullException.ThrowIfNull(body);
         var host = Object.Host ?? throw new InvalidOperationException("No game host is running.");
         var routine = new Routine(this, body);
-        if (!IsEnabledInScene || !Object.IsAlive())
+        if (!(IsEnabledInScene || waking) || !Object.IsAlive())
         {
             // An inactive component cannot run routines; the routine is born finished.
             routine.Finish();
@@ -115,9 +116,20 @@ public abstract class Component
         if (!HasWoken)
         {
             HasWoken = true;
-            OnWake();
+            // The object is shown while it wakes, so routines may start there.
+            waking = true;
+            try
+            {
+                OnWake();
+            }
+            finally
+            {
+                waking = false;
+            }
+
             if (!Object.ActiveInHierarchy || Object.IsDestroyed)
             {
+                StopAllRoutines();
                 return;
             }
         }
@@ -174,11 +186,6 @@ public abstract class Component
         copy.HasStarted = false;
         copy.StartQueued = false;
         copy.IsEnabledInScene = false;
-        if (copy is Collider collider)
-        {
-            collider.ContactOrder = 0;
-        }
-
         return copy;
     }
 }

@@ -25,9 +25,11 @@ public sealed class GameHost : IDisposable
     private readonly List<Collider> triggers = [];
     private HashSet<(Collider, Collider)> contacts = [];
     private HashSet<(Collider, Collider)> previousContacts = [];
-    private long contactOrderCounter;
     private int? requestedScene;
     private SceneLoadOperation? asyncLoad;
+
+    // Made once: a method group turned into a delegate each frame would allocate.
+    private readonly Action dispatchPointer;
 
     public GameHost(SceneBuildList buildList)
     {
@@ -36,6 +38,7 @@ public sealed class GameHost : IDisposable
         Current = this;
         GameTime.Reset();
         Input.Current = new InputSnapshot();
+        dispatchPointer = Ui.DispatchPointer;
     }
 
     /// <summary>The running host. A new host makes every object of an earlier one test as none.</summary>
@@ -70,6 +73,10 @@ public sealed class GameHost : IDisposable
 
     /// <summary>Colliders of shown objects, as of the start of this frame.</summary>
     public IReadOnlyList<Collider> Colliders => colliders;
+
+    internal List<SceneObject> RootList => roots;
+
+    internal List<Collider> ColliderList => colliders;
 
     internal RoutineScheduler Routines { get; } = new();
 
@@ -152,18 +159,18 @@ public sealed class GameHost : IDisposable
         {
             if (c.IsEnabledInScene && c.HasStarted && c.Object.IsAlive())
             {
-                Guard(c.RunFrame);
+                RunFrameOf(c);
             }
         }
 
         // 4. Clicks, taps and trigger contacts.
-        Guard(Ui.DispatchPointer);
+        Guard(dispatchPointer);
         DispatchTaps();
         DispatchContacts();
 
         // 5. Routines; 6. tweens.
-        Guard(Routines.ResumeDue);
-        Guard(Tweens.AdvanceAll);
+        Routines.ResumeDue(Errors);
+        Tweens.AdvanceAll(Errors);
 
         // 7. End of frame.
         ProcessDestroyQueue();
@@ -240,7 +247,7 @@ public sealed class GameHost : IDisposable
         static int Count(SceneObject o)
         {
             int total = 1;
-            foreach (var c in o.Children)
+            foreach (var c in o.ChildList)
             {
                 total += Count(c);
             }
@@ -303,7 +310,8 @@ public sealed class GameHost : IDisposable
         {
             var c = startQueue[i++];
             c.StartQueued = false;
-            if (!c.HasStarted && c.IsEnabledInScene && c.Object.IsAlive())
+            // A copy that destroyed itself when it woke (a second single instance) does nothing more.
+            if (!c.HasStarted && c.IsEnabledInScene && c.Object.IsAlive() && !c.Object.PendingDestroy)
             {
                 Guard(c.RunStart);
             }
@@ -330,16 +338,11 @@ public sealed class GameHost : IDisposable
             return;
         }
 
-        foreach (var c in obj.Components)
+        foreach (var c in obj.ComponentList)
         {
             frameList.Add(c);
             if (c is Collider col)
             {
-                if (col.ContactOrder == 0)
-                {
-                    col.ContactOrder = ++contactOrderCounter;
-                }
-
                 colliders.Add(col);
                 if (col.IsTrigger)
                 {
@@ -348,7 +351,7 @@ public sealed class GameHost : IDisposable
             }
         }
 
-        foreach (var child in obj.Children)
+        foreach (var child in obj.ChildList)
         {
             Collect(child);
         }
@@ -394,7 +397,7 @@ public sealed class GameHost : IDisposable
             var (tMin, tMax) = t.WorldBounds();
             foreach (var other in colliders)
             {
-                if (other.Object == t.Object || !other.IsEnabledInScene || (other.IsTrigger && other.ContactOrder < t.ContactOrder))
+                if (other.Object == t.Object || !other.IsEnabledInScene)
                 {
                     continue;
                 }
@@ -406,9 +409,16 @@ public sealed class GameHost : IDisposable
                     continue;
                 }
 
+                // Two triggers meet from both sides; the pair counts once, whichever side came first.
                 var key = (t, other);
+                var reverse = (other, t);
+                if (contacts.Contains(reverse))
+                {
+                    continue;
+                }
+
                 contacts.Add(key);
-                if (previousContacts.Contains(key))
+                if (previousContacts.Contains(key) || previousContacts.Contains(reverse))
                 {
                     continue;
                 }
@@ -480,6 +490,27 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    private void RunFrameOf(Component c)
+    {
+        if (Errors == ErrorPolicy.Rethrow)
+        {
+            c.RunFrame();
+            return;
+        }
+
+        try
+        {
+            c.RunFrame();
+        }
+        catch (Exception ex)
+        {
+            Report(ex);
+        }
+    }
+
+    internal static void Report(Exception ex) =>
+        global::FoodChain.Engine.Log.Error($"Unhandled {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
+
     private void Guard(Action action)
     {
         if (Errors == ErrorPolicy.Rethrow)
@@ -494,7 +525,7 @@ public sealed class GameHost : IDisposable
         }
         catch (Exception ex)
         {
-            global::FoodChain.Engine.Log.Error($"Unhandled {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
+            Report(ex);
         }
     }
 }

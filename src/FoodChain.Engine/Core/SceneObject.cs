@@ -45,6 +45,11 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    // The lists themselves, so per-frame walks use their struct enumerators and allocate nothing.
+    internal List<SceneObject> ChildList => children;
+
+    internal List<Component> ComponentList => components;
+
     /// <summary>Templates are never part of the running scene; they are copied by <see cref="Instantiate"/>.</summary>
     public bool IsTemplate { get; }
 
@@ -58,6 +63,23 @@ public sealed class SceneObject
     public bool Persistent { get; private set; }
 
     internal bool MarkedForDestroy { get; set; }
+
+    /// <summary>This object or one of its parents is marked for destruction at the end of the frame.</summary>
+    internal bool PendingDestroy
+    {
+        get
+        {
+            for (var o = this; o is not null; o = o.Parent)
+            {
+                if (o.MarkedForDestroy)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     internal GameHost? Host { get; private set; }
 

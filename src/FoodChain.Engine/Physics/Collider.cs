@@ -12,9 +12,6 @@ public sealed class Collider : Component
     /// <summary>A trigger reports contacts with other colliders instead of blocking.</summary>
     public bool IsTrigger { get; set; }
 
-    /// <summary>Order in which the host first saw this collider shown; orders contact reports the same way in every run.</summary>
-    internal long ContactOrder { get; set; }
-
     /// <summary>Distance along the ray to this box, if the ray hits it.</summary>
     public float? Intersect(Ray ray)
     {

@@ -15,7 +15,7 @@ public static class Physics
 
         float best = maxDistance;
         Collider? found = null;
-        foreach (var c in host.Colliders)
+        foreach (var c in host.ColliderList)
         {
             if (!c.IsEnabledInScene)
             {

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace FoodChain.Engine;
 
-/// <summary>A perspective camera looking along its object's forward axis.</summary>
+/// <summary>
+/// A perspective camera looking along its object's forward axis. The view is left-handed, as the transforms are:
+/// looking along +Z, +X is on the right of the screen.
+/// </summary>
 public sealed class Camera : Component
 {
     public float FieldOfView { get; set; } = 60f;
@@ -54,12 +57,12 @@ public sealed class Camera : Component
         get
         {
             var (pos, target, up) = View();
-            return Matrix4x4.CreateLookAt(pos, target, up);
+            return Matrix4x4.CreateLookAtLeftHanded(pos, target, up);
         }
     }
 
     public Matrix4x4 ProjectionMatrix =>
-        Matrix4x4.CreatePerspectiveFieldOfView(FieldOfView * MathUtil.Deg2Rad, Math.Max(1, Screen.Width) / (float)Math.Max(1, Screen.Height), Near, Far);
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * MathUtil.Deg2Rad, Math.Max(1, Screen.Width) / (float)Math.Max(1, Screen.Height), Near, Far);
 
     /// <summary>Screen pixel position (origin top-left) and distance in front of the camera; z below 0 is behind.</summary>
     public Vector3 WorldToScreen(Vector3 world)

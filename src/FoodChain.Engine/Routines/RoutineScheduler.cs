@@ -3,8 +3,9 @@ namespace FoodChain.Engine;
 /// <summary>Resumes due routines once a frame, in the order in which they were started.</summary>
 internal sealed class RoutineScheduler
 {
-    // Float steps summed over many frames drift by far less than this.
-    private const double Tolerance = 1e-6;
+    // Float steps summed over many frames (a month is thousands of them) drift by far less than this,
+    // and no frame is this short.
+    private const double Tolerance = 1e-4;
     private readonly List<Routine> routines = [];
 
     public int Count => routines.Count;
@@ -45,7 +46,7 @@ internal sealed class RoutineScheduler
     }
 
     /// <summary>Resumes every routine whose wait is over. Routines started meanwhile wait for a later frame.</summary>
-    public void ResumeDue()
+    public void ResumeDue(ErrorPolicy errors)
     {
         int count = routines.Count;
         for (int i = 0; i < count; i++)
@@ -62,13 +63,33 @@ internal sealed class RoutineScheduler
                 continue;
             }
 
-            if (!r.Step(this))
+            if (!Resume(r, errors))
             {
                 r.Owner.ForgetRoutine(r);
             }
         }
 
         routines.RemoveAll(static r => r.IsDone);
+    }
+
+    // A routine that throws ends there; the others still get their turn this frame.
+    private bool Resume(Routine r, ErrorPolicy errors)
+    {
+        if (errors == ErrorPolicy.Rethrow)
+        {
+            return r.Step(this);
+        }
+
+        try
+        {
+            return r.Step(this);
+        }
+        catch (Exception ex)
+        {
+            r.Finish();
+            GameHost.Report(ex);
+            return false;
+        }
     }
 
     public void Clear()

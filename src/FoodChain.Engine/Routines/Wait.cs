@@ -3,38 +3,38 @@ namespace FoodChain.Engine;
 /// <summary>What a routine can yield. A yielded null also waits for the next frame.</summary>
 public abstract class Wait
 {
-    private static readonly WaitSeconds[] Ring = CreateRing();
-    private static int ringIndex;
+    // One shared, never-changed wait per length: yielding allocates nothing and a wait kept in a field stays right.
+    private const int CacheLimit = 1024;
+    private static readonly Dictionary<float, WaitSeconds> Scaled = [];
+    private static readonly Dictionary<float, WaitSeconds> Unscaled = [];
 
     /// <summary>Resumes on the next frame, even at time scale 0.</summary>
     public static readonly Wait NextFrame = new WaitNextFrame();
 
     /// <summary>Waits <paramref name="seconds"/> of scaled game time; never completes at time scale 0.</summary>
-    /// <remarks>The scheduler reads the value when the routine yields, so a small shared ring is enough.</remarks>
-    public static Wait Seconds(float seconds)
-    {
-        var w = Ring[ringIndex];
-        ringIndex = (ringIndex + 1) % Ring.Length;
-        w.Duration = seconds;
-        w.Unscaled = false;
-        return w;
-    }
+    public static Wait Seconds(float seconds) => Shared(Scaled, seconds, unscaled: false);
 
     /// <summary>Waits <paramref name="seconds"/> of real (unscaled) time.</summary>
-    public static Wait UnscaledSeconds(float seconds) => new WaitSeconds(seconds, unscaled: true);
+    public static Wait UnscaledSeconds(float seconds) => Shared(Unscaled, seconds, unscaled: true);
 
     /// <summary>Resumes once <paramref name="condition"/> is true, tested once a frame.</summary>
     public static Wait Until(Func<bool> condition) => new WaitUntil(condition);
 
-    private static WaitSeconds[] CreateRing()
+    private static WaitSeconds Shared(Dictionary<float, WaitSeconds> cache, float seconds, bool unscaled)
     {
-        var ring = new WaitSeconds[32];
-        for (int i = 0; i < ring.Length; i++)
+        if (cache.TryGetValue(seconds, out var w))
         {
-            ring[i] = new WaitSeconds(0f, unscaled: false);
+            return w;
         }
 
-        return ring;
+        // Lengths drawn at random would grow the cache without end; past the limit they are simply made fresh.
+        w = new WaitSeconds(seconds, unscaled);
+        if (cache.Count < CacheLimit)
+        {
+            cache[seconds] = w;
+        }
+
+        return w;
     }
 }
 

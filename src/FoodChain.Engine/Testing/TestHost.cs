@@ -17,6 +17,7 @@ public sealed class TestHost : IDisposable
         Log.Sink = LogSink;
         AudioSource.Output = Audio;
         GameRandom.Seed(seed);
+        LocalizationSettings.Reset();
         Screen.Width = 1920;
         Screen.Height = 1080;
         FrameLength = frameLength;

@@ -8,6 +8,7 @@ namespace FoodChain.Engine;
 /// </summary>
 public sealed class Tween
 {
+    private const float EndTolerance = 1e-4f;
     private readonly Action<float> apply;
     private Action? onComplete;
 
@@ -120,7 +121,8 @@ public sealed class Tween
         }
 
         Elapsed += Unscaled ? GameTime.UnscaledDelta : GameTime.Delta;
-        float progress = Duration <= 0f ? 1f : MathUtil.Clamp01(Elapsed / Duration);
+        // Frame lengths summed in floats fall a hair short of round durations; that hair must not cost a frame.
+        float progress = Duration <= 0f || Elapsed + EndTolerance >= Duration ? 1f : MathUtil.Clamp01(Elapsed / Duration);
         float eased = progress >= 1f ? 1f : Easing.Evaluate(EaseKind, progress);
         apply(eased);
         if (progress < 1f)

@@ -9,12 +9,27 @@ internal sealed class TweenManager
 
     public void Add(Tween tween) => tweens.Add(tween);
 
-    public void AdvanceAll()
+    public void AdvanceAll(ErrorPolicy errors)
     {
         int count = tweens.Count;
         for (int i = 0; i < count; i++)
         {
-            tweens[i].Advance();
+            if (errors == ErrorPolicy.Rethrow)
+            {
+                tweens[i].Advance();
+                continue;
+            }
+
+            // A throwing completion must not hold up the tweens after it.
+            try
+            {
+                tweens[i].Advance();
+            }
+            catch (Exception ex)
+            {
+                tweens[i].Kill();
+                GameHost.Report(ex);
+            }
         }
 
         tweens.RemoveAll(static t => t.IsDone);

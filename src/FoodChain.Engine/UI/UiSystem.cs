@@ -22,7 +22,7 @@ public sealed class UiSystem
     {
         canvases.Clear();
         drawList.Clear();
-        foreach (var root in host.Roots)
+        foreach (var root in host.RootList)
         {
             CollectCanvases(root);
         }
@@ -148,7 +148,7 @@ public sealed class UiSystem
             canvases.Add(canvas);
         }
 
-        foreach (var child in obj.Children)
+        foreach (var child in obj.ChildList)
         {
             CollectCanvases(child);
         }
@@ -166,7 +166,7 @@ public sealed class UiSystem
             return;
         }
 
-        foreach (var c in obj.Components)
+        foreach (var c in obj.ComponentList)
         {
             if (c is Graphic g)
             {
@@ -174,7 +174,7 @@ public sealed class UiSystem
             }
         }
 
-        foreach (var child in obj.Children)
+        foreach (var child in obj.ChildList)
         {
             CollectGraphics(child, owner);
         }

@@ -51,6 +51,59 @@ public static class Synth
         return s;
     }
 
+    /// <summary>
+    /// A reedy tone (a few harmonics) sliding from <paramref name="from"/> to <paramref name="to"/> Hz, with a
+    /// slow vibrato of <paramref name="vibrato"/> Hz depth: voices, horns and moos.
+    /// </summary>
+    public static float[] Buzz(float from, float to, float seconds, float volume, float vibrato = 0f)
+    {
+        int n = (int)(seconds * Rate);
+        var s = new float[n];
+        double phase = 0;
+        for (int i = 0; i < n; i++)
+        {
+            float t = i / (float)n;
+            double time = i / (double)Rate;
+            double f = from + ((to - from) * t) + (vibrato * Math.Sin(2 * Math.PI * 5.5 * time));
+            phase += 2 * Math.PI * f / Rate;
+            double wave = Math.Sin(phase) + (0.5 * Math.Sin(2 * phase)) + (0.3 * Math.Sin(3 * phase)) + (0.15 * Math.Sin(4 * phase));
+            s[i] = (float)(wave / 1.95) * volume * Swell(t);
+        }
+
+        return s;
+    }
+
+    /// <summary>Noise through a low-pass filter whose cutoff sweeps up and back, swelling in and out: a whoosh.</summary>
+    public static float[] Whoosh(float seconds, float volume, float lowHz, float highHz, int seed = 11)
+    {
+        int n = (int)(seconds * Rate);
+        var s = new float[n];
+        var r = new Random(seed);
+        double y = 0;
+        for (int i = 0; i < n; i++)
+        {
+            float t = i / (float)n;
+            double cutoff = lowHz + ((highHz - lowHz) * Math.Sin(Math.PI * t));
+            double a = 1 - Math.Exp(-2 * Math.PI * cutoff / Rate);
+            y += a * (((r.NextDouble() * 2) - 1) - y);
+            s[i] = (float)(y * volume * 2.5 * Math.Sin(Math.PI * t));
+        }
+
+        return Clip(s);
+    }
+
+    /// <summary>Scales a sound's loudness.</summary>
+    public static float[] Gain(float[] sound, float gain)
+    {
+        var s = new float[sound.Length];
+        for (int i = 0; i < s.Length; i++)
+        {
+            s[i] = Math.Clamp(sound[i] * gain, -1f, 1f);
+        }
+
+        return s;
+    }
+
     /// <summary>Shifts a sound later by <paramref name="seconds"/> of silence.</summary>
     public static float[] Delay(float[] sound, float seconds)
     {
@@ -95,6 +148,19 @@ public static class Synth
         {
             Array.Copy(snd, 0, s, at, snd.Length);
             at += snd.Length;
+        }
+
+        return s;
+    }
+
+    // Rises over the first fifth, holds, then fades over the last third.
+    private static float Swell(float t) => t < 0.2f ? t / 0.2f : t > 0.67f ? (1f - t) / 0.33f : 1f;
+
+    private static float[] Clip(float[] s)
+    {
+        for (int i = 0; i < s.Length; i++)
+        {
+            s[i] = Math.Clamp(s[i], -1f, 1f);
         }
 
         return s;

@@ -65,6 +65,11 @@ public sealed class GameManager : Component
     {
         selledBurgerAudio = GetComponent<AudioSource>();
         StartRoutine(CheckResourceStatus());
+        TakePenaltyPositions();
+    }
+
+    private void TakePenaltyPositions()
+    {
         if (PenaltyText is not null)
         {
             PenaltyTextRect = PenaltyText.Rect;
@@ -119,6 +124,12 @@ public sealed class GameManager : Component
 
     private void TestAnimation(int penaltyAmount)
     {
+        if (PenaltyTextRect is null)
+        {
+            // Spent before the store's first frame (another component's start): the penalty still waits for its tween.
+            TakePenaltyPositions();
+        }
+
         if (PenaltyText is null || PenaltyTextRect is null)
         {
             // Without the text there is nothing to animate; the debit still happens.

@@ -75,4 +75,18 @@ public static class Ui
 
         return button;
     }
+
+    /// <summary>A horizontal slider: a track that takes the drag, with a knob that follows the value.</summary>
+    public static Scrollbar Scrollbar(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, float value)
+    {
+        var track = Panel(parent, name, anchor, position, size, Palette.PanelShade, 0.5f);
+        var bar = track.Object.AddComponent<Scrollbar>();
+        bar.SetValueWithoutNotify(value);
+        var knob = Panel(track.Object, "Handle", new Vector2(value, 0.5f), Vector2.Zero, new Vector2(size.Y * 1.4f, size.Y * 1.4f), Palette.ButtonFace, 0.5f);
+        knob.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        knob.Outline = Palette.ButtonEdge;
+        knob.RaycastTarget = false;
+        track.Object.AddComponent(new ScrollbarHandle { Bar = bar, Handle = knob.Rect });
+        return bar;
+    }
 }

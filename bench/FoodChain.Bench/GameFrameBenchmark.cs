@@ -1,0 +1,30 @@
+using BenchmarkDotNet.Attributes;
+using FoodChain.Engine;
+using FoodChain.Engine.Testing;
+using FoodChain.Game.Scenes;
+
+namespace FoodChain.Bench;
+
+/// <summary>One headless frame of the game scene, once it has settled past its first month.</summary>
+[MemoryDiagnoser]
+public class GameFrameBenchmark
+{
+    private const float FrameLength = 1f / 60f;
+    private TestHost host = null!;
+    private GameHost game = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = new TestHost(GameScenes.Create(), seed: 1234, frameLength: FrameLength, errors: ErrorPolicy.Log);
+        host.LoadScene(GameScenes.GameIndex);
+        host.RunSeconds(61);
+        game = host.Host;
+    }
+
+    [Benchmark]
+    public void Step() => game.Step(FrameLength);
+
+    [GlobalCleanup]
+    public void Cleanup() => host.Dispose();
+}

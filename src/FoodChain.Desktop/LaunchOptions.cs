@@ -1,0 +1,146 @@
+using System.Globalization;
+using FoodChain.Game.Scenes;
+
+namespace FoodChain.Desktop;
+
+/// <summary>The command line: what to start in, and what to capture, for people and for automated checks.</summary>
+public sealed class LaunchOptions
+{
+    public const string Usage =
+        "usage: FoodChain [--scene N] [--area 1-4] [--seed N] [--speed X] [--screenshot FILE.png [--after SECONDS]]";
+
+    /// <summary>Build index of the scene to start in.</summary>
+    public int Scene { get; private set; }
+
+    /// <summary>Camera area to show once the game scene runs (1 restaurant, 2 barn, 3 farm, 4 office).</summary>
+    public int? Area { get; private set; }
+
+    public int? Seed { get; private set; }
+
+    public float? Speed { get; private set; }
+
+    /// <summary>Full path of the PNG to save, or null to play normally.</summary>
+    public string? ScreenshotPath { get; private set; }
+
+    /// <summary>Seconds of game time before the screenshot is taken.</summary>
+    public float ScreenshotAfter { get; private set; }
+
+    public bool ShowHelp { get; private set; }
+
+    /// <summary>Reads the arguments; on a bad one, returns null and says why in <paramref name="error"/>.</summary>
+    public static LaunchOptions? Parse(IReadOnlyList<string> args, int sceneCount, out string? error)
+    {
+        var options = new LaunchOptions();
+        bool sceneGiven = false;
+        bool afterGiven = false;
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string flag = args[i];
+            if (flag is "-h" or "--help")
+            {
+                options.ShowHelp = true;
+                continue;
+            }
+
+            if (!flag.StartsWith("--", StringComparison.Ordinal) || flag is not ("--scene" or "--area" or "--seed" or "--speed" or "--screenshot" or "--after"))
+            {
+                error = $"unknown argument '{flag}'";
+                return null;
+            }
+
+            if (i + 1 >= args.Count)
+            {
+                error = $"{flag} needs a value";
+                return null;
+            }
+
+            string value = args[++i];
+            switch (flag)
+            {
+                case "--scene":
+                    if (!TryInt(value, out int scene) || scene < 0 || scene >= sceneCount)
+                    {
+                        error = $"--scene takes a build index from 0 to {sceneCount - 1}, not '{value}'";
+                        return null;
+                    }
+
+                    options.Scene = scene;
+                    sceneGiven = true;
+                    break;
+                case "--area":
+                    if (!TryInt(value, out int area) || area is < 1 or > 4)
+                    {
+                        error = $"--area takes 1 (restaurant), 2 (barn), 3 (farm) or 4 (office), not '{value}'";
+                        return null;
+                    }
+
+                    options.Area = area;
+                    break;
+                case "--seed":
+                    if (!TryInt(value, out int seed))
+                    {
+                        error = $"--seed takes a whole number, not '{value}'";
+                        return null;
+                    }
+
+                    options.Seed = seed;
+                    break;
+                case "--speed":
+                    if (!TryFloat(value, out float speed) || speed < 0f || speed > 100f)
+                    {
+                        error = $"--speed takes a time scale from 0 to 100, not '{value}'";
+                        return null;
+                    }
+
+                    options.Speed = speed;
+                    break;
+                case "--screenshot":
+                    if (value.Length == 0 || value.StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = "--screenshot needs a file name";
+                        return null;
+                    }
+
+                    options.ScreenshotPath = Path.GetFullPath(value);
+                    break;
+                case "--after":
+                    if (!TryFloat(value, out float after) || after < 0f || after > 3600f)
+                    {
+                        error = $"--after takes seconds from 0 to 3600, not '{value}'";
+                        return null;
+                    }
+
+                    options.ScreenshotAfter = after;
+                    afterGiven = true;
+                    break;
+            }
+        }
+
+        if (afterGiven && options.ScreenshotPath is null)
+        {
+            error = "--after needs --screenshot";
+            return null;
+        }
+
+        if (options.Area is not null)
+        {
+            // The areas exist only in the game scene.
+            if (sceneGiven && options.Scene != GameScenes.GameIndex)
+            {
+                error = $"--area needs the game scene (--scene {GameScenes.GameIndex})";
+                return null;
+            }
+
+            options.Scene = GameScenes.GameIndex;
+        }
+
+        return options;
+    }
+
+    private static bool TryInt(string s, out int value) =>
+        int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+
+    private static bool TryFloat(string s, out float value) =>
+        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+}

@@ -1,0 +1,215 @@
+using System.Numerics;
+using FoodChain.Engine;
+using Raylib_cs;
+using EngineCamera = FoodChain.Engine.Camera;
+
+namespace FoodChain.Desktop;
+
+/// <summary>
+/// Draws the world: every shown mesh renderer as its primitive with its object's world matrix, playing
+/// particle effects as flickering glowing bits, and world labels as text over the picture.
+/// The primitives are uploaded once, at unit size, centred on the origin.
+/// </summary>
+public sealed unsafe class Renderer3D : IDisposable
+{
+    private const int FrontFace = 0;
+    private const int BackFace = 1;
+
+    private const int ParticleCount = 14;
+
+    private readonly Shaders shaders;
+    private readonly TextDrawer text;
+    private readonly Mesh[] meshes = new Mesh[5];
+    private readonly Matrix4x4[] meshFix = new Matrix4x4[5];
+    private readonly List<WorldLabel> labels = [];
+    private readonly List<ParticleEffect> particles = [];
+    private Material material;
+
+    public Renderer3D(Shaders shaders, TextDrawer text)
+    {
+        this.shaders = shaders;
+        this.text = text;
+        meshes[(int)MeshShape.Cube] = Raylib.GenMeshCube(1f, 1f, 1f);
+        meshes[(int)MeshShape.Sphere] = Raylib.GenMeshSphere(0.5f, 14, 20);
+        meshes[(int)MeshShape.Cylinder] = Raylib.GenMeshCylinder(0.5f, 1f, 20);
+        meshes[(int)MeshShape.Cone] = Raylib.GenMeshCone(0.5f, 1f, 20);
+        meshes[(int)MeshShape.Plane] = Raylib.GenMeshPlane(1f, 1f, 1, 1);
+        for (int i = 0; i < meshFix.Length; i++)
+        {
+            meshFix[i] = Matrix4x4.Identity;
+        }
+
+        // raylib builds cylinders and cones upward from their base; the engine's are centred.
+        meshFix[(int)MeshShape.Cylinder] = Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
+        meshFix[(int)MeshShape.Cone] = Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
+
+        material = Raylib.LoadMaterialDefault();
+        if (shaders.IsLit)
+        {
+            material.Shader = shaders.Lit;
+        }
+    }
+
+    /// <summary>Draws the world as the live camera sees it.</summary>
+    public void Draw(GameHost host, EngineCamera camera)
+    {
+        labels.Clear();
+        particles.Clear();
+        var (position, target, up) = camera.View();
+        var view = new Camera3D
+        {
+            Position = position,
+            Target = target,
+            Up = up,
+            FovY = camera.FieldOfView,
+            Projection = CameraProjection.Perspective,
+        };
+
+        Raylib.BeginMode3D(view);
+
+        // Draw with the engine's own matrices, so what is drawn is exactly what taps pick.
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
+
+        // The engine's view is left-handed, which turns GL's winding round: cull the other face.
+        Rlgl.SetCullFace(FrontFace);
+        shaders.SetEmission(0f);
+        var roots = host.Roots;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            DrawTree(roots[i]);
+        }
+
+        if (particles.Count > 0)
+        {
+            shaders.SetEmission(1f);
+            foreach (var effect in particles)
+            {
+                DrawParticles(effect);
+            }
+
+            shaders.SetEmission(0f);
+        }
+
+        Rlgl.SetCullFace(BackFace);
+        Raylib.EndMode3D();
+
+        foreach (var label in labels)
+        {
+            DrawLabel(camera, label);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var mesh in meshes)
+        {
+            Raylib.UnloadMesh(mesh);
+        }
+
+        // The material's shader belongs to Shaders; unload only the material's own maps.
+        material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
+        Raylib.UnloadMaterial(material);
+    }
+
+    private void DrawTree(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case MeshRenderer { Visible: true } mesh:
+                    DrawMesh(mesh.Shape, mesh.Transform.WorldMatrix, mesh.Color);
+                    break;
+                case ParticleEffect { IsPlaying: true } effect:
+                    particles.Add(effect);
+                    break;
+                case WorldLabel label when label.Text.Length > 0:
+                    labels.Add(label);
+                    break;
+            }
+        }
+
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            DrawTree(children[i]);
+        }
+    }
+
+    private void DrawMesh(MeshShape shape, Matrix4x4 world, FoodChain.Engine.Color color)
+    {
+        int index = (int)shape;
+        if ((uint)index >= meshes.Length || color.A <= 0f)
+        {
+            return;
+        }
+
+        var matrix = meshFix[index] * world;
+        float det = matrix.GetDeterminant();
+        if (MathF.Abs(det) < 1e-12f || float.IsNaN(det))
+        {
+            return;
+        }
+
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = color.ToRaylib();
+
+        // System.Numerics multiplies row vectors (translation in the last row); raylib wants the transpose.
+        var transposed = Matrix4x4.Transpose(matrix);
+
+        // A mirrored object turns its triangles inside out; draw both faces then.
+        if (det < 0f)
+        {
+            Rlgl.DisableBackfaceCulling();
+            Raylib.DrawMesh(meshes[index], material, transposed);
+            Rlgl.EnableBackfaceCulling();
+        }
+        else
+        {
+            Raylib.DrawMesh(meshes[index], material, transposed);
+        }
+    }
+
+    private void DrawParticles(ParticleEffect effect)
+    {
+        var world = effect.Transform.WorldMatrix;
+        var origin = world.Translation;
+        float scale = MathF.Max(0.05f, new Vector3(world.M11, world.M12, world.M13).Length());
+        float t = effect.PlayTime;
+        var hot = FoodChain.Engine.Color.Lerp(effect.Color, new FoodChain.Engine.Color(1f, 0.95f, 0.6f), 0.6f);
+        for (int i = 0; i < ParticleCount; i++)
+        {
+            // Each bit rises and fades over its own cycle, then starts again at the bottom.
+            float seed = i * 0.6180339f;
+            float phase = Frac((t * (0.9f + (Frac(seed * 7.3f) * 0.6f))) + seed);
+            float angle = seed * MathF.Tau * 3f;
+            float spread = 0.35f * (1f - (phase * 0.5f));
+            var offset = new Vector3(MathF.Cos(angle) * spread, phase * 1.3f, MathF.Sin(angle) * spread) * scale;
+            float flicker = 1f + (0.3f * MathF.Sin((t * 23f) + (i * 1.7f)));
+            float size = ((0.34f * (1f - phase)) + 0.06f) * scale * flicker;
+            var color = FoodChain.Engine.Color.Lerp(hot, effect.Color, phase);
+            color = color.WithAlpha(effect.Color.A * (1f - (phase * phase)));
+            var m = Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationY((t * 3f) + i) * Matrix4x4.CreateTranslation(origin + offset);
+            DrawMesh(i % 3 == 0 ? MeshShape.Cube : MeshShape.Sphere, m, color);
+        }
+    }
+
+    private void DrawLabel(EngineCamera camera, WorldLabel label)
+    {
+        var p = camera.WorldToScreen(label.Transform.Position);
+        if (p.Z <= 0f)
+        {
+            return;
+        }
+
+        text.DrawCentered(label.Text, new Vector2(p.X, p.Y), label.FontSize * Canvas.ScaleFactor, label.Color);
+    }
+
+    private static float Frac(float v) => v - MathF.Floor(v);
+}

@@ -1,0 +1,1 @@
+namespace FoodChain.Engine.Dialogue; [AttributeUsage(AttributeTargets.Method)] public sealed class DialogueActionAttribute : Attribute;

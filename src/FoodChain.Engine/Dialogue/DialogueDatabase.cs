@@ -1,0 +1,66 @@
+namespace FoodChain.Engine.Dialogue;
+
+/// <summary>
+/// The dialogues of the game by name, loaded from one JSON file per dialogue. A file that cannot be read is
+/// refused with an error naming the file and the fault; the others load as usual.
+/// </summary>
+public sealed class DialogueDatabase
+{
+    private readonly Dictionary<string, DialogueDefinition> byName = new(StringComparer.Ordinal);
+    private readonly List<string> errors = [];
+
+    public IEnumerable<string> Names => byName.Keys;
+
+    public int Count => byName.Count;
+
+    /// <summary>One message per refused file, as written to the log.</summary>
+    public IReadOnlyList<string> Errors => errors;
+
+    /// <summary>Loads every "*.json" file of <paramref name="folder"/>, in name order.</summary>
+    public static DialogueDatabase Load(string folder)
+    {
+        var database = new DialogueDatabase();
+        if (!Directory.Exists(folder))
+        {
+            database.Refuse($"The dialogue folder \"{folder}\" does not exist; no dialogue can be played.");
+            return database;
+        }
+
+        var files = Directory.GetFiles(folder, "*.json");
+        Array.Sort(files, StringComparer.Ordinal);
+        foreach (var file in files)
+        {
+            var fileName = Path.GetFileName(file);
+            try
+            {
+                database.Add(DialogueFile.Parse(File.ReadAllText(file), fileName));
+            }
+            catch (DialogueFormatException ex)
+            {
+                database.Refuse($"Dialogue file \"{fileName}\" refused: {ex.Message}.");
+            }
+            catch (Exception ex)
+            {
+                // Whatever goes wrong with one file, the game starts with the others.
+                database.Refuse($"Dialogue file \"{fileName}\" could not be read: {ex.GetType().Name}: {ex.Message}");
+            }
+        }
+
+        return database;
+    }
+
+    /// <summary>Adds (or replaces) a dialogue under its name.</summary>
+    public void Add(DialogueDefinition dialogue)
+    {
+        ArgumentNullException.ThrowIfNull(dialogue);
+        byName[dialogue.Name] = dialogue;
+    }
+
+    public bool TryGet(string name, out DialogueDefinition dialogue) => byName.TryGetValue(name, out dialogue!);
+
+    private void Refuse(string message)
+    {
+        errors.Add(message);
+        Log.Error(message);
+    }
+}

@@ -1,0 +1,97 @@
+using FoodChain.Engine.Dialogue;
+using FoodChain.Engine.Testing;
+
+namespace FoodChain.Engine.Tests.Dialogue;
+
+public sealed class DialogueFileTests
+{
+    private const string Good = """
+        {
+          "name": "Talk",
+          "start": "n1",
+          "nodes": [
+            { "id": "n1", "type": "npc", "sprite": "boss",
+              "lines": [ { "English": "Hello", "Turkish": "Merhaba" }, { "English": "Well?" } ], "next": "c1" },
+            { "id": "c1", "type": "player",
+              "choices": [ { "text": { "English": "Pay" }, "next": "a1" }, { "text": { "English": "Leave" } } ] },
+            { "id": "a1", "type": "action", "target": "Desk", "method": "Pay", "next": null }
+          ]
+        }
+        """;
+
+    [Fact]
+    public void Reads_nodes_texts_links_and_sprites()
+    {
+        var d = DialogueFile.Parse(Good, "Talk.json");
+        Assert.Equal("Talk", d.Name);
+        Assert.Equal("n1", d.Start);
+        Assert.Equal(["n1", "c1", "a1"], d.Nodes.Select(n => n.Id));
+        var n1 = d.Node("n1")!;
+        Assert.Equal(DialogueNodeType.Npc, n1.Type);
+        Assert.Equal("boss", n1.Sprite);
+        Assert.Equal(["Merhaba", "Well?"], n1.TextsIn(DialogueLanguages.Turkish));
+        var c1 = d.Node("c1")!;
+        Assert.Equal(["a1", null], c1.Choices.Select(c => c.Next));
+        var a1 = d.Node("a1")!;
+        Assert.Equal(("Desk", "Pay", (string?)null), (a1.Target, a1.Method, a1.Next));
+    }
+
+    [Theory]
+    [InlineData("""{ "name": "Talk", "start": "n1", "nodes": [ """, "not valid JSON")]
+    [InlineData("""[]""", "one JSON object")]
+    [InlineData("""{ "name": "Other", "start": "n1", "nodes": [ { "id": "n1", "type": "npc", "lines": [ { "English": "a" } ] } ] }""", "differs from the file name \"Talk\"")]
+    [InlineData("""{ "name": "Talk", "nodes": [ { "id": "n1", "type": "npc", "lines": [ { "English": "a" } ] } ] }""", "non-empty string \"start\"")]
+    [InlineData("""{ "name": "Talk", "start": "n1", "nodes": [] }""", "\"nodes\" must be a non-empty array")]
+    [InlineData("""{ "name": "Talk", "start": "n9", "nodes": [ { "id": "n1", "type": "npc", "lines": [ { "English": "a" } ] } ] }""", "start node \"n9\" does not exist")]
+    [InlineData("""{ "name": "Talk", "start": "n1", "nodes": [ { "id": "n1", "type": "npc", "lines": [ { "English": "a" } ], "next": "x" } ] }""", "node \"n1\" links to \"x\", which does not exist")]
+    [InlineData("""{ "name": "Talk", "start": "n1", "nodes": [ { "id": "n1", "type": "player", "choices": [ { "text": { "English": "a" }, "next": "zz" } ] } ] }""", "node \"n1\", choice 0 links to \"zz\"")]
+    [InlineData("""{ "name": "Talk", "start": "n1", "nodes": [ { "id": "n1", "type": "npc", "lines": [ { "English": "a" } ], "nxet": "n1" } ] }""", "unexpected field \"nxet\"")]
+    [InlineData("""{ "name": "Talk", "start": "n1", "nodes": [ { "id": "n1", "type": "speech", "lines": [ { "English": "a" } ] } ] }""", "unknown type \"speech\"")]
+    [InlineData("""{ "name": "Talk", "start": "n1", "nodes": [ { "id": "n1", "type": "npc", "lines": [ { "Turksh": "a" } ] } ] }""", "node \"n1\", line 0 has the unknown language \"Turksh\"")]
+    [InlineData("""{ "name": "Talk", "start": "n1", "nodes": [ { "id": "n1", "type": "npc", "lines": [ {} ] } ] }""", "no text in any language")]
+    [InlineData("""{ "name": "Talk", "start": "n1", "nodes": [ { "id": "n1", "type": "npc", "lines": [] } ] }""", "non-empty \"lines\" array")]
+    [InlineData("""{ "name": "Talk", "start": "n1", "nodes": [ { "id": "n1", "type": "player", "choices": [ { "next": null } ] } ] }""", "choice 0 has no \"text\"")]
+    [InlineData("""{ "name": "Talk", "start": "n1", "nodes": [ { "id": "n1", "type": "action", "target": "Desk", "next": null } ] }""", "non-empty string \"method\"")]
+    [InlineData("""{ "name": "Talk", "start": "n1", "nodes": [ { "id": "n1", "type": "npc", "lines": [ { "English": "a" } ] }, { "id": "n1", "type": "npc", "lines": [ { "English": "b" } ] } ] }""", "two nodes have the id \"n1\"")]
+    [InlineData("""{ "name": "Talk", "start": "a1", "nodes": [ { "id": "a1", "type": "action", "target": "D", "method": "M", "next": "a2" }, { "id": "a2", "type": "action", "target": "D", "method": "M", "next": "a1" } ] }""", "leads back to itself")]
+    public void Refuses_a_malformed_file_naming_the_fault(string json, string fault)
+    {
+        var ex = Assert.Throws<DialogueFormatException>(() => DialogueFile.Parse(json, "Talk.json"));
+        Assert.Contains(fault, ex.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_malformed_file_is_refused_at_load_and_the_others_still_load()
+    {
+        var folder = Directory.CreateTempSubdirectory("dialogues").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "Talk.json"), Good);
+            File.WriteAllText(Path.Combine(folder, "Broken.json"), """{ "name": "Broken", "start": "n1", "nodes": [ { "id": "n1", "type": "npc", "lines": [ { "English": "a" } ], "next": "gone" } ] }""");
+            var log = new MemoryLogSink();
+            Log.Sink = log;
+
+            var database = DialogueDatabase.Load(folder);
+
+            Assert.Equal(["Talk"], database.Names);
+            Assert.False(database.TryGet("Broken", out _));
+            var error = Assert.Single(log.Errors).Message;
+            Assert.Equal("Dialogue file \"Broken.json\" refused: node \"n1\" links to \"gone\", which does not exist.", error);
+            Assert.Equal([error], database.Errors);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_missing_folder_loads_nothing_and_says_so()
+    {
+        var log = new MemoryLogSink();
+        Log.Sink = log;
+        var database = DialogueDatabase.Load(Path.Combine(Path.GetTempPath(), "no-such-dialogues-" + Guid.NewGuid()));
+        Assert.Equal(0, database.Count);
+        Assert.Contains("does not exist", Assert.Single(log.Errors).Message, StringComparison.Ordinal);
+    }
+}
