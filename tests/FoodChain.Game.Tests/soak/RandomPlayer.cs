@@ -72,7 +72,7 @@ public sealed class RandomPlayer(int seed, SceneProbe probe)
         }
 
         // Mostly normal speed, so that game time moves on.
-        var speed = host.Find(random.Next(4) == 0 ? "SlowTimeButton" : "NormalTimeButton")?.GetComponent<Button>();
+        var speed = host.Find(random.Next(8) == 0 ? "SlowTimeButton" : "NormalTimeButton")?.GetComponent<Button>();
         return speed is null ? RandomPoint(frame) : new InputEvent(frame, InputKind.Tap, SceneProbe.ScreenCentre(speed));
     }
 
