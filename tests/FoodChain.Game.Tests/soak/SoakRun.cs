@@ -27,6 +27,7 @@ public sealed class SoakRun : IDisposable
     private double dialogueFor;
     private string? dialogue;
     private int? objectBaseline;
+    private int runningBaseline;
     private int errorsSeen;
 
     private SoakRun(int seed, IReadOnlyList<InputEvent>? replay)
@@ -62,6 +63,8 @@ public sealed class SoakRun : IDisposable
     public int MaxObjects { get; private set; }
 
     public int? ObjectBaseline => objectBaseline;
+
+    public int MaxRunning { get; private set; }
 
     /// <summary>When set, a failure is kept and the run goes on, to find more than the first fault in one run.</summary>
     public bool KeepGoing { get; init; }
@@ -116,7 +119,7 @@ public sealed class SoakRun : IDisposable
 
     public string Describe() =>
         $"seed {Seed}: {Frame} frames, {GameTime.Time:F0} s of game time, {recorded.Count} moves, {DialoguesSeen} dialogues, " +
-        $"{GamesOver} games over, objects {objectBaseline?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "-"} after the first minute, at most {MaxObjects}, " +
+        $"{GamesOver} games over, objects {objectBaseline?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "-"} after the first minute, at most {MaxObjects}, at most {MaxRunning} routines and tweens, " +
         $"{LogSink.Warnings} warnings, {LogSink.Lines} log lines";
 
     public void Dispose() => Host.Dispose();
@@ -183,7 +186,6 @@ public sealed class SoakRun : IDisposable
 
             sceneIndex = host.ActiveSceneIndex;
             sceneStart = GameTime.UnscaledTime;
-            objectBaseline = null;
             dialogue = null;
             dialogueFor = 0;
         }
@@ -221,17 +223,31 @@ public sealed class SoakRun : IDisposable
         {
             int count = host.CountObjects();
             MaxObjects = Math.Max(MaxObjects, count);
+            int running = host.RoutineCount + host.TweenCount;
+            MaxRunning = Math.Max(MaxRunning, running);
+
+            // The first game's first minute sets the bar for the whole run, so what piles up across games counts too.
             if (objectBaseline is null)
             {
                 if (GameTime.UnscaledTime - sceneStart >= BaselineAfterSeconds)
                 {
                     objectBaseline = count;
+                    runningBaseline = running;
                 }
             }
-            else if (count > (2 * objectBaseline) + ObjectMargin)
+            else
             {
-                Report($"scene objects grew from {objectBaseline} to {count}; most common: {Census(host)}");
-                objectBaseline = count;
+                if (count > (2 * objectBaseline) + ObjectMargin)
+                {
+                    Report($"scene objects grew from {objectBaseline} to {count}; most common: {Census(host)}");
+                    objectBaseline = count;
+                }
+
+                if (running > (2 * runningBaseline) + ObjectMargin)
+                {
+                    Report($"routines and tweens grew from {runningBaseline} to {running} ({host.RoutineCount} routines, {host.TweenCount} tweens)");
+                    runningBaseline = running;
+                }
             }
         }
     }

@@ -1,5 +1,6 @@
 using FoodChain.Engine;
 using FoodChain.Game.Scenes;
+using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Tests.Soak;
 
@@ -7,26 +8,47 @@ namespace FoodChain.Game.Tests.Soak;
 public sealed class WatchdogTests
 {
     [Theory]
-    [InlineData("error", 5, "error logged: boom")]
-    [InlineData("pause", 5, "time scale left at 0")]
-    [InlineData("leak", 150, "scene objects grew")]
-    public void Watchdog_reports_a_planted_fault(string fault, int seconds, string expected)
+    [InlineData("error", "error logged: boom")]
+    [InlineData("pause", "time scale left at 0")]
+    [InlineData("leak", "scene objects grew")]
+    [InlineData("routines", "routines and tweens grew")]
+    [InlineData("dialogue", "dialogue 'UnHappyWorkerEvent' stayed open")]
+    public void Watchdog_reports_a_planted_fault(string fault, string expected)
     {
-        // No moves: nothing but the planted fault changes the game.
+        // No moves: nothing but the planted fault changes the game. Growth is planted once the bar is set.
         using var run = SoakRun.Replay(1, []);
-        for (int i = 0; i < seconds * 60; i++)
+        for (int i = 0; i < 90 * 60 && run.Failures.Count == 0; i++)
         {
+            bool barSet = run.ObjectBaseline is not null;
             switch (fault)
             {
                 case "error" when i == 100: Log.Error("boom"); break;
                 case "pause": GameTime.Scale = 0f; break;
-                case "leak": _ = new SceneObject("Leak"); break;
+                case "dialogue" when i == 100: UIManager.Instance!.AssignAndBegin("UnHappyWorkerEvent"); break;
+                case "leak" when barSet: Plant(() => _ = new SceneObject("Leak")); break;
+                case "routines" when barSet: Plant(() => run.Host.Host.FindFirst<Camera>()!.StartRoutine(Forever())); break;
             }
 
             run.Step();
         }
 
         Assert.Contains(run.Failures, f => f.StartsWith(expected, StringComparison.Ordinal));
+    }
+
+    private static void Plant(Action grow)
+    {
+        for (int k = 0; k < 20; k++)
+        {
+            grow();
+        }
+    }
+
+    private static System.Collections.IEnumerator Forever()
+    {
+        while (true)
+        {
+            yield return Wait.NextFrame;
+        }
     }
 
     [Fact]
