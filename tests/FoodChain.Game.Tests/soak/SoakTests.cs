@@ -3,6 +3,11 @@ using Xunit.Abstractions;
 
 namespace FoodChain.Game.Tests.Soak;
 
+/// <summary>
+/// An hour of the real game under seeded random play at 60 frames per second. For people:
+/// FOODCHAIN_SOAK_HOURS=10 for a long run, FOODCHAIN_SOAK_SEED=N to replay a failure's seed,
+/// FOODCHAIN_SOAK_KEEP_GOING=1 to list every kind of fault of a run instead of stopping at the first.
+/// </summary>
 public sealed class SoakTests(ITestOutputHelper output)
 {
     [Fact]
