@@ -1,0 +1,194 @@
+using System.Numerics;
+using FoodChain.Engine;
+using FoodChain.Game.Restaurant;
+
+namespace FoodChain.Game.Scenes;
+
+public static partial class GameScene
+{
+    /// <summary>The three cash registers of the restaurant (area 1), in the order of the event manager's cash1..cash3.</summary>
+    /// <remarks>A register's queue opens at its position plus (0, -1, -1) and runs toward -z, so y 1.1 puts the guests on the floor.</remarks>
+    public static readonly IReadOnlyList<Vector3> CashRegisterPositions = [new(-6, 1.1f, 0), new(0, 1.1f, 0), new(6, 1.1f, 0)];
+
+    /// <summary>Where new customers wait, from the queue's front place: off to the side, behind the entrance.</summary>
+    public static readonly Vector3 QueueSpawnOffset = new(2f, 0, -8f);
+
+    /// <summary>The cashier stands behind the counter, on the floor, facing the queue.</summary>
+    private static readonly Vector3 CashWorkerOffset = new(0, -1f, 0.85f);
+
+    /// <summary>The register's buttons float above the cashier's head, clear of the counter that is tapped.</summary>
+    private static readonly Vector3 RegisterButtonOffset = new(0, 2.3f, 0.85f);
+
+    private static readonly Color CounterWood = Color.FromBytes(150, 96, 60);
+    private static readonly Color CounterTop = Color.FromBytes(236, 224, 200);
+    private static readonly Color TillGrey = Color.FromBytes(70, 74, 84);
+    private static readonly Color UniformShirt = Color.FromBytes(214, 48, 49);
+    private static readonly Color UniformTrousers = Color.FromBytes(45, 45, 52);
+    private static readonly Color CashierSkin = Color.FromBytes(234, 192, 134);
+    private static readonly Color CapWhite = Color.FromBytes(250, 250, 250);
+    private static readonly Color NeutralPart = Color.FromBytes(200, 200, 200);
+
+    static partial void BuildRestaurant(GameSceneParts parts)
+    {
+        parts.QueueManager = new SceneObject("QueueManager", parts.Managers).AddComponent<QueueManager>();
+        var queueTemplate = QueueTemplate(CustomerTemplate());
+
+        var counters = new SceneObject("CashRegisters", parts.World);
+        var buttons = Ui.Group(parts.Canvas, "CashRegisterButtons", Ui.TopLeft, Vector2.Zero, Vector2.Zero);
+        buttons.GetComponent<RectTransform>()!.Stretch();
+
+        parts.CashRegister1 = Register(counters, buttons, 1, CashRegisterPositions[0], queueTemplate);
+        parts.CashRegister2 = Register(counters, buttons, 2, CashRegisterPositions[1], queueTemplate);
+        parts.CashRegister3 = Register(counters, buttons, 3, CashRegisterPositions[2], queueTemplate);
+    }
+
+    private static CashRegister Register(SceneObject parent, SceneObject buttons, int number, Vector3 position, SceneObject queueTemplate)
+    {
+        var obj = new SceneObject("CashRegister" + Core.Formatting.Int(number), parent);
+        obj.Transform.Position = position;
+        Part(obj, "Counter", MeshShape.Cube, new Vector3(0, -0.5f, 0), new Vector3(1.6f, 1f, 0.8f), CounterWood);
+        Part(obj, "CounterTop", MeshShape.Cube, new Vector3(0, 0.02f, 0), new Vector3(1.7f, 0.06f, 0.9f), CounterTop);
+        Part(obj, "Till", MeshShape.Cube, new Vector3(0.45f, 0.17f, 0.05f), new Vector3(0.45f, 0.24f, 0.4f), TillGrey);
+        Part(obj, "TillScreen", MeshShape.Cube, new Vector3(0.45f, 0.4f, 0.18f), new Vector3(0.36f, 0.24f, 0.05f), Palette.Money);
+        obj.AddComponent(new Collider { Center = new Vector3(0, -0.3f, 0), Size = new Vector3(1.8f, 1.6f, 1f) });
+        var register = obj.AddComponent<CashRegister>();
+
+        // One figure is both the cashier that is hired and the seller who is paid, so only hired cashiers draw a salary.
+        var cashier = Cashier(obj, CashWorkerOffset);
+        cashier.SetActive(false);
+        register.CashWorker = cashier;
+        register.SellerPerson = cashier;
+        register.queueManagerPrefab = queueTemplate;
+
+        var hire = Ui.Button(buttons, "HireButton" + Core.Formatting.Int(number), "Hire cashier", Ui.TopLeft, Vector2.Zero, new Vector2(210, 64), register.HireButtonButtonClick, fontSize: 26f);
+        Anchor(hire.Object, obj, RegisterButtonOffset);
+        hire.Object.SetActive(false);
+        register.hireButton = hire.Object;
+
+        var manage = Ui.Group(buttons, "ManageButtons" + Core.Formatting.Int(number), Ui.TopLeft, Vector2.Zero, new Vector2(170, 132));
+        Anchor(manage, obj, RegisterButtonOffset);
+        Ui.Button(manage, "FireButton" + Core.Formatting.Int(number), "Fire", Ui.Top, new Vector2(0, 0), new Vector2(150, 58), register.FireButtonButtonClick, Palette.Accent, 26f);
+        Ui.Button(manage, "RewardButton" + Core.Formatting.Int(number), "Reward", Ui.Bottom, new Vector2(0, 0), new Vector2(150, 58), register.RewardButtonClick, fontSize: 26f);
+        Ui.Button(manage, "CloseManageButton" + Core.Formatting.Int(number), "x", Ui.TopRight, new Vector2(44, -8), new Vector2(40, 40), () => manage.SetActive(false), Palette.PanelBack, 24f);
+        manage.SetActive(false);
+        register.ManageButtons = manage;
+        return register;
+    }
+
+    private static void Anchor(SceneObject ui, SceneObject target, Vector3 offset)
+    {
+        ui.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 0.5f);
+        ui.AddComponent(new WorldAnchoredRect { target = target, worldOffset = offset });
+    }
+
+    private static SceneObject QueueTemplate(SceneObject customerTemplate)
+    {
+        var queue = SceneObject.CreateTemplate("Queue");
+        var spawn = new SceneObject("SpawnPoint", queue);
+        spawn.Transform.LocalPosition = QueueSpawnOffset;
+        var inQueue = new SceneObject("CustomerInQueue", queue);
+        queue.AddComponent(new QueueHandler
+        {
+            customerPrefab = customerTemplate,
+            spawnCustomerPoint = spawn,
+            CustomerInQueue = inQueue,
+        });
+        return queue;
+    }
+
+    private static SceneObject CustomerTemplate()
+    {
+        var root = SceneObject.CreateTemplate("Customer");
+        var customer = root.AddComponent<Customer>();
+        var figure = Person(root, out var limbs);
+        customer.CustomerPrefab = figure;
+        figure.AddComponent<Animator>();
+        figure.AddComponent(new CustomerGait
+        {
+            Torso = limbs.Torso,
+            LegLeft = limbs.LegLeft,
+            LegRight = limbs.LegRight,
+            ArmLeft = limbs.ArmLeft,
+            ArmRight = limbs.ArmRight,
+        });
+        figure.AddComponent(new CustomerLook { shirt = limbs.Shirt, trousers = limbs.Trousers, skin = limbs.Skin, hair = limbs.Hair });
+        return root;
+    }
+
+    private static SceneObject Cashier(SceneObject register, Vector3 offset)
+    {
+        var cashier = new SceneObject("Cashier", register);
+        cashier.Transform.LocalPosition = offset;
+        cashier.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        var model = Person(cashier, out var limbs);
+        Paint(limbs.Shirt, UniformShirt);
+        Paint(limbs.Trousers, UniformTrousers);
+        Paint(limbs.Skin, CashierSkin);
+        Paint(limbs.Hair, CapWhite);
+        model.Transform.LocalScale = new Vector3(1.05f);
+        cashier.AddComponent<Animator>();
+        cashier.AddComponent<Seller>();
+        cashier.AddComponent(new SellerPose { ArmRaised = limbs.ArmRight, Torso = limbs.Torso });
+        return cashier;
+    }
+
+    private readonly record struct Limbs(
+        SceneObject Torso, SceneObject LegLeft, SceneObject LegRight, SceneObject ArmLeft, SceneObject ArmRight,
+        MeshRenderer[] Shirt, MeshRenderer[] Trousers, MeshRenderer[] Skin, MeshRenderer[] Hair);
+
+    /// <summary>
+    /// A low-poly person about 1.5 units tall with its feet at the origin, facing +z. Legs and arms hang
+    /// from pivots at the hips and shoulders so that they can swing.
+    /// </summary>
+    private static SceneObject Person(SceneObject parent, out Limbs limbs)
+    {
+        var model = new SceneObject("Model", parent);
+        var legLeft = Pivot(model, "LegLeft", new Vector3(-0.12f, 0.62f, 0));
+        var legRight = Pivot(model, "LegRight", new Vector3(0.12f, 0.62f, 0));
+        var legMeshLeft = Part(legLeft, "Leg", MeshShape.Cube, new Vector3(0, -0.31f, 0), new Vector3(0.17f, 0.62f, 0.2f), NeutralPart);
+        var legMeshRight = Part(legRight, "Leg", MeshShape.Cube, new Vector3(0, -0.31f, 0), new Vector3(0.17f, 0.62f, 0.2f), NeutralPart);
+
+        var torso = Pivot(model, "Torso", new Vector3(0, 0.62f, 0));
+        var body = Part(torso, "Body", MeshShape.Cube, new Vector3(0, 0.29f, 0), new Vector3(0.48f, 0.58f, 0.28f), NeutralPart);
+        var head = Part(torso, "Head", MeshShape.Sphere, new Vector3(0, 0.78f, 0), new Vector3(0.36f, 0.38f, 0.36f), NeutralPart);
+        var nose = Part(torso, "Nose", MeshShape.Cube, new Vector3(0, 0.77f, 0.19f), new Vector3(0.07f, 0.07f, 0.07f), NeutralPart);
+        var hair = Part(torso, "Hair", MeshShape.Cube, new Vector3(0, 0.94f, -0.02f), new Vector3(0.38f, 0.12f, 0.38f), NeutralPart);
+        var armLeft = Pivot(torso, "ArmLeft", new Vector3(-0.31f, 0.54f, 0));
+        var armRight = Pivot(torso, "ArmRight", new Vector3(0.31f, 0.54f, 0));
+        var sleeveLeft = Part(armLeft, "Arm", MeshShape.Cube, new Vector3(0, -0.2f, 0), new Vector3(0.13f, 0.4f, 0.15f), NeutralPart);
+        var sleeveRight = Part(armRight, "Arm", MeshShape.Cube, new Vector3(0, -0.2f, 0), new Vector3(0.13f, 0.4f, 0.15f), NeutralPart);
+        var handLeft = Part(armLeft, "Hand", MeshShape.Sphere, new Vector3(0, -0.45f, 0), new Vector3(0.12f, 0.12f, 0.12f), NeutralPart);
+        var handRight = Part(armRight, "Hand", MeshShape.Sphere, new Vector3(0, -0.45f, 0), new Vector3(0.12f, 0.12f, 0.12f), NeutralPart);
+
+        limbs = new Limbs(
+            torso, legLeft, legRight, armLeft, armRight,
+            [body, sleeveLeft, sleeveRight],
+            [legMeshLeft, legMeshRight],
+            [head, nose, handLeft, handRight],
+            [hair]);
+        return model;
+    }
+
+    private static SceneObject Pivot(SceneObject parent, string name, Vector3 localPosition)
+    {
+        var pivot = new SceneObject(name, parent);
+        pivot.Transform.LocalPosition = localPosition;
+        return pivot;
+    }
+
+    private static MeshRenderer Part(SceneObject parent, string name, MeshShape shape, Vector3 localPosition, Vector3 size, Color color)
+    {
+        var part = new SceneObject(name, parent);
+        part.Transform.LocalPosition = localPosition;
+        part.Transform.LocalScale = size;
+        return part.AddComponent(new MeshRenderer { Shape = shape, Color = color });
+    }
+
+    private static void Paint(MeshRenderer[] parts, Color color)
+    {
+        foreach (var part in parts)
+        {
+            part.Color = color;
+        }
+    }
+}
