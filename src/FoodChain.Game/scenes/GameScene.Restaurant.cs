@@ -7,8 +7,11 @@ namespace FoodChain.Game.Scenes;
 public static partial class GameScene
 {
     /// <summary>The three cash registers of the restaurant (area 1), in the order of the event manager's cash1..cash3.</summary>
-    /// <remarks>A register's queue opens at its position plus (0, -1, -1) and runs toward -z, so y 1.1 puts the guests on the floor.</remarks>
-    public static readonly IReadOnlyList<Vector3> CashRegisterPositions = [new(-6, 1.1f, 0), new(0, 1.1f, 0), new(6, 1.1f, 0)];
+    /// <remarks>
+    /// A register's queue opens at its position plus (0, -1, -1) and runs toward -z, so y 1.1 puts the guests on
+    /// the floor. The camera looks along +z, so +x is on the left of the screen: register 1 is the leftmost.
+    /// </remarks>
+    public static readonly IReadOnlyList<Vector3> CashRegisterPositions = [new(6, 1.1f, 0), new(0, 1.1f, 0), new(-6, 1.1f, 0)];
 
     /// <summary>Where new customers wait, from the queue's front place: off to the side, behind the entrance.</summary>
     public static readonly Vector3 QueueSpawnOffset = new(2f, 0, -8f);
@@ -46,11 +49,12 @@ public static partial class GameScene
     {
         var obj = new SceneObject("CashRegister" + Core.Formatting.Int(number), parent);
         obj.Transform.Position = position;
-        Part(obj, "Counter", MeshShape.Cube, new Vector3(0, -0.5f, 0), new Vector3(1.6f, 1f, 0.8f), CounterWood);
-        Part(obj, "CounterTop", MeshShape.Cube, new Vector3(0, 0.02f, 0), new Vector3(1.7f, 0.06f, 0.9f), CounterTop);
-        Part(obj, "Till", MeshShape.Cube, new Vector3(0.45f, 0.17f, 0.05f), new Vector3(0.45f, 0.24f, 0.4f), TillGrey);
-        Part(obj, "TillScreen", MeshShape.Cube, new Vector3(0.45f, 0.4f, 0.18f), new Vector3(0.36f, 0.24f, 0.05f), Palette.Money);
-        obj.AddComponent(new Collider { Center = new Vector3(0, -0.3f, 0), Size = new Vector3(1.8f, 1.6f, 1f) });
+        // The counter stays low so that the cashier behind it shows from the waist up.
+        Part(obj, "Counter", MeshShape.Cube, new Vector3(0, -0.62f, 0), new Vector3(1.6f, 0.76f, 0.8f), CounterWood);
+        Part(obj, "CounterTop", MeshShape.Cube, new Vector3(0, -0.21f, 0), new Vector3(1.7f, 0.06f, 0.9f), CounterTop);
+        Part(obj, "Till", MeshShape.Cube, new Vector3(0.45f, -0.06f, 0.05f), new Vector3(0.45f, 0.24f, 0.4f), TillGrey);
+        Part(obj, "TillScreen", MeshShape.Cube, new Vector3(0.45f, 0.17f, 0.18f), new Vector3(0.36f, 0.24f, 0.05f), Palette.Money);
+        obj.AddComponent(new Collider { Center = new Vector3(0, -0.45f, 0), Size = new Vector3(1.8f, 1.3f, 1f) });
         var register = obj.AddComponent<CashRegister>();
 
         // One figure is both the cashier that is hired and the seller who is paid, so only hired cashiers draw a salary.
