@@ -7,11 +7,8 @@ namespace FoodChain.Game.Scenes;
 public static partial class GameScene
 {
     /// <summary>The three cash registers of the restaurant (area 1), in the order of the event manager's cash1..cash3.</summary>
-    /// <remarks>
-    /// A register's queue opens at its position plus (0, -1, -1) and runs toward -z, so y 1.1 puts the guests on
-    /// the floor. The camera looks along +z, so +x is on the left of the screen: register 1 is the leftmost.
-    /// </remarks>
-    public static readonly IReadOnlyList<Vector3> CashRegisterPositions = [new(6, 1.1f, 0), new(0, 1.1f, 0), new(-6, 1.1f, 0)];
+    /// <remarks>A register's queue opens at its position plus (0, -1, -1) and runs toward -z, so y 1.1 puts the guests on the floor.</remarks>
+    public static readonly IReadOnlyList<Vector3> CashRegisterPositions = [new(-6, 1.1f, 0), new(0, 1.1f, 0), new(6, 1.1f, 0)];
 
     /// <summary>Where new customers wait, from the queue's front place: off to the side, behind the entrance.</summary>
     public static readonly Vector3 QueueSpawnOffset = new(2f, 0, -8f);
