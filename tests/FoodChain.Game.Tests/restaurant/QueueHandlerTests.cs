@@ -1,3 +1,4 @@
+using System.Reflection;
 using FoodChain.Engine;
 using FoodChain.Game.Office;
 using FoodChain.Game.Restaurant;
@@ -158,22 +159,56 @@ public sealed class QueueHandlerTests
     public void An_office_that_opens_later_is_subscribed_within_three_seconds_and_sets_the_period_at_its_next_change()
     {
         using var host = Start();
-        var register = Register(host, 1);
-        Hire(host, register);
-        var queue = Queue(register);
         if (OfficeControllerButton.Instance.IsAlive())
         {
             SceneObject.Destroy(OfficeControllerButton.Instance!.Object);
-            host.RunSeconds(3.1);
+            host.Frame();
         }
 
+        var register = Register(host, 1);
+        Hire(host, register);
+        var queue = Queue(register);
         var office = new SceneObject("Office").AddComponent<OfficeControllerButton>();
         office.sellerSpeed = 2f;
-        host.RunSeconds(3.1);
+        host.RunSeconds(2.9);
+        Assert.DoesNotContain(SellerSalaryHandlers(office), d => d.Target == queue);
+        host.RunSeconds(0.2);
+        Assert.Contains(SellerSalaryHandlers(office), d => d.Target == queue);
         Assert.Equal(3f, queue.GetFirstInQueueTimeRate);
+
         host.LogSink.Clear();
-        queue.OnSellerSpeedUpdate();
+        foreach (var handler in SellerSalaryHandlers(office))
+        {
+            handler.DynamicInvoke();
+        }
+
         Assert.Equal(1.5f, queue.GetFirstInQueueTimeRate);
         Assert.Contains("test001", host.LogSink.Messages);
+
+        SceneObject.Destroy(Queue(register).Object);
+        host.Frame();
+        Assert.DoesNotContain(SellerSalaryHandlers(office), d => d.Target == queue);
     }
+
+    [Fact]
+    public void A_seller_without_an_animator_still_sells_but_plays_nothing()
+    {
+        using var host = Start();
+        var register = Register(host, 3);
+        Hire(host, register);
+        var seller = register.SellerPerson!.GetComponent<Seller>()!;
+        seller.animator = null;
+        var queue = Queue(register);
+        Assert.True(host.RunUntil(() => queue.ThereIsCustomerFrontOfQueue, 10));
+        int money = Store.money;
+        Store.burger = 1;
+        Assert.True(host.RunUntil(() => Store.burger == 0, 3.05));
+        Assert.Equal(money + Store.burgerSalePrice, Store.money);
+        Assert.Contains("Seller için animator yok", host.LogSink.Messages);
+        Assert.Equal(0, register.SellerPerson.GetComponent<Animator>()!.TriggerCount("SellBurger"));
+    }
+
+    // The office raises its event from its own level-ups; the test reads who listens.
+    private static Delegate[] SellerSalaryHandlers(OfficeControllerButton office) =>
+        (typeof(OfficeControllerButton).GetField(nameof(OfficeControllerButton.OnSellerSalaryUpdated), BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(office) as Delegate)?.GetInvocationList() ?? [];
 }
