@@ -40,6 +40,12 @@ public static partial class GameScene
         parts.CashRegister1 = Register(counters, buttons, 1, CashRegisterPositions[0], queueTemplate);
         parts.CashRegister2 = Register(counters, buttons, 2, CashRegisterPositions[1], queueTemplate);
         parts.CashRegister3 = Register(counters, buttons, 3, CashRegisterPositions[2], queueTemplate);
+        new SceneObject("CashRegisterEventLink", parts.Managers).AddComponent(new CashRegisterEventLink
+        {
+            cash1 = parts.CashRegister1,
+            cash2 = parts.CashRegister2,
+            cash3 = parts.CashRegister3,
+        });
     }
 
     private static CashRegister Register(SceneObject parent, SceneObject buttons, int number, Vector3 position, SceneObject queueTemplate)

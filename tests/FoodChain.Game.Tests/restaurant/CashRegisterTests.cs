@@ -11,19 +11,7 @@ namespace FoodChain.Game.Tests.Restaurant;
 
 public sealed class CashRegisterTests
 {
-    private static EventManager Events(TestHost host)
-    {
-        if (EventManager.Instance.IsAlive())
-        {
-            return EventManager.Instance!;
-        }
-
-        var events = new SceneObject("EventManager").AddComponent<EventManager>();
-        events.cash1 = Register(host, 1);
-        events.cash2 = Register(host, 2);
-        events.cash3 = Register(host, 3);
-        return events;
-    }
+    private static EventManager Events() => Singleton.Live(EventManager.Instance) ?? throw new InvalidOperationException("The game scene has no event manager.");
 
     [Fact]
     public void A_tap_shows_the_hire_button_by_the_register_for_three_seconds_of_game_time()
@@ -135,7 +123,7 @@ public sealed class CashRegisterTests
     public void The_workers_failure_fires_every_register_through_the_event_manager()
     {
         using var host = Start();
-        var events = Events(host);
+        var events = Events();
         Assert.Same(Register(host, 1), events.cash1);
         Assert.Same(Register(host, 2), events.cash2);
         Assert.Same(Register(host, 3), events.cash3);
@@ -158,10 +146,25 @@ public sealed class CashRegisterTests
     }
 
     [Fact]
+    public void A_second_game_hands_its_own_registers_to_the_surviving_event_manager()
+    {
+        using var host = Start();
+        var first = Events();
+        host.LoadScene(GameScenes.GameIndex);
+        host.Frame();
+        var events = Events();
+        Assert.Same(first, events);
+        Assert.Same(Register(host, 1), events.cash1);
+        Assert.Same(Register(host, 2), events.cash2);
+        Assert.Same(Register(host, 3), events.cash3);
+        Assert.True(events.cash1.IsAlive());
+    }
+
+    [Fact]
     public void A_reward_costs_twenty_five_after_the_penalty_and_calms_the_union_by_five_each_time()
     {
         using var host = Start();
-        var events = Events(host);
+        var events = Events();
         events.unionHappy = 5;
         var register = Register(host, 2);
         Hire(host, register);
