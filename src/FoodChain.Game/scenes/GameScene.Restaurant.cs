@@ -6,22 +6,9 @@ namespace FoodChain.Game.Scenes;
 
 public static partial class GameScene
 {
-    /// <summary>The three cash registers of the restaurant (area 1), in the order of the event manager's cash1..cash3.</summary>
-    /// <remarks>A register's queue opens at its position plus (0, -1, -1) and runs toward -z, so y 1.1 puts the guests on the floor.</remarks>
-    public static readonly IReadOnlyList<Vector3> CashRegisterPositions = [new(-6, 1.1f, 0), new(0, 1.1f, 0), new(6, 1.1f, 0)];
-
-    /// <summary>Where new customers wait, from the queue's front place: off to the side, behind the entrance.</summary>
-    public static readonly Vector3 QueueSpawnOffset = new(2f, 0, -8f);
-
-    /// <summary>The cashier stands behind the counter, on the floor, facing the queue.</summary>
-    private static readonly Vector3 CashWorkerOffset = new(0, -1f, 0.85f);
-
     /// <summary>The register's buttons float above the cashier's head, clear of the counter that is tapped.</summary>
-    private static readonly Vector3 RegisterButtonOffset = new(0, 2.3f, 0.85f);
+    private static readonly Vector3 RegisterButtonOffset = new(0, 2.2f, 1.3f);
 
-    private static readonly Color CounterWood = Color.FromBytes(150, 96, 60);
-    private static readonly Color CounterTop = Color.FromBytes(236, 224, 200);
-    private static readonly Color TillGrey = Color.FromBytes(70, 74, 84);
     private static readonly Color UniformShirt = Color.FromBytes(214, 48, 49);
     private static readonly Color UniformTrousers = Color.FromBytes(45, 45, 52);
     private static readonly Color CashierSkin = Color.FromBytes(234, 192, 134);
@@ -31,15 +18,16 @@ public static partial class GameScene
     static partial void BuildRestaurant(GameSceneParts parts)
     {
         parts.QueueManager = new SceneObject("QueueManager", parts.Managers).AddComponent<QueueManager>();
-        var queueTemplate = QueueTemplate(CustomerTemplate());
+        // The world names each register's places; the queue's own layout follows register 1's.
+        var spawnOffset = parts.QueueSpawns[0].Transform.Position - parts.QueueFronts[0].Transform.Position;
+        var queueTemplate = QueueTemplate(CustomerTemplate(), spawnOffset);
 
-        var counters = new SceneObject("CashRegisters", parts.World);
         var buttons = Ui.Group(parts.Canvas, "CashRegisterButtons", Ui.TopLeft, Vector2.Zero, Vector2.Zero);
         buttons.GetComponent<RectTransform>()!.Stretch();
 
-        parts.CashRegister1 = Register(counters, buttons, 1, CashRegisterPositions[0], queueTemplate);
-        parts.CashRegister2 = Register(counters, buttons, 2, CashRegisterPositions[1], queueTemplate);
-        parts.CashRegister3 = Register(counters, buttons, 3, CashRegisterPositions[2], queueTemplate);
+        parts.CashRegister1 = Register(parts, 0, buttons, queueTemplate);
+        parts.CashRegister2 = Register(parts, 1, buttons, queueTemplate);
+        parts.CashRegister3 = Register(parts, 2, buttons, queueTemplate);
         new SceneObject("CashRegisterEventLink", parts.Managers).AddComponent(new CashRegisterEventLink
         {
             cash1 = parts.CashRegister1,
@@ -48,35 +36,32 @@ public static partial class GameScene
         });
     }
 
-    private static CashRegister Register(SceneObject parent, SceneObject buttons, int number, Vector3 position, SceneObject queueTemplate)
+    private static CashRegister Register(GameSceneParts parts, int index, SceneObject buttons, SceneObject queueTemplate)
     {
-        var obj = new SceneObject("CashRegister" + Core.Formatting.Int(number), parent);
-        obj.Transform.Position = position;
-        // The counter stays low so that the cashier behind it shows from the waist up.
-        Part(obj, "Counter", MeshShape.Cube, new Vector3(0, -0.62f, 0), new Vector3(1.6f, 0.76f, 0.8f), CounterWood);
-        Part(obj, "CounterTop", MeshShape.Cube, new Vector3(0, -0.21f, 0), new Vector3(1.7f, 0.06f, 0.9f), CounterTop);
-        Part(obj, "Till", MeshShape.Cube, new Vector3(0.45f, -0.06f, 0.05f), new Vector3(0.45f, 0.24f, 0.4f), TillGrey);
-        Part(obj, "TillScreen", MeshShape.Cube, new Vector3(0.45f, 0.17f, 0.18f), new Vector3(0.36f, 0.24f, 0.05f), Palette.Money);
-        obj.AddComponent(new Collider { Center = new Vector3(0, -0.45f, 0), Size = new Vector3(1.8f, 1.3f, 1f) });
+        string number = Core.Formatting.Int(index + 1);
+        var obj = parts.CashRegisters[index];
+
+        // The tap target is the machine and the stretch of counter in front of it.
+        obj.AddComponent(new Collider { Center = new Vector3(0, -0.35f, 0.2f), Size = new Vector3(1.6f, 1.5f, 1.2f) });
         var register = obj.AddComponent<CashRegister>();
 
         // One figure is both the cashier that is hired and the seller who is paid, so only hired cashiers draw a salary.
-        var cashier = Cashier(obj, CashWorkerOffset);
+        var cashier = Cashier(parts.CashierSpots[index]);
         cashier.SetActive(false);
         register.CashWorker = cashier;
         register.SellerPerson = cashier;
         register.queueManagerPrefab = queueTemplate;
 
-        var hire = Ui.Button(buttons, "HireButton" + Core.Formatting.Int(number), "Hire cashier", Ui.TopLeft, Vector2.Zero, new Vector2(210, 64), register.HireButtonButtonClick, fontSize: 26f);
+        var hire = Ui.Button(buttons, "HireButton" + number, "Hire cashier", Ui.TopLeft, Vector2.Zero, new Vector2(210, 64), register.HireButtonButtonClick, fontSize: 26f);
         Anchor(hire.Object, obj, RegisterButtonOffset);
         hire.Object.SetActive(false);
         register.hireButton = hire.Object;
 
-        var manage = Ui.Group(buttons, "ManageButtons" + Core.Formatting.Int(number), Ui.TopLeft, Vector2.Zero, new Vector2(170, 132));
+        var manage = Ui.Group(buttons, "ManageButtons" + number, Ui.TopLeft, Vector2.Zero, new Vector2(170, 132));
         Anchor(manage, obj, RegisterButtonOffset);
-        Ui.Button(manage, "FireButton" + Core.Formatting.Int(number), "Fire", Ui.Top, new Vector2(0, 0), new Vector2(150, 58), register.FireButtonButtonClick, Palette.Accent, 26f);
-        Ui.Button(manage, "RewardButton" + Core.Formatting.Int(number), "Reward", Ui.Bottom, new Vector2(0, 0), new Vector2(150, 58), register.RewardButtonClick, fontSize: 26f);
-        Ui.Button(manage, "CloseManageButton" + Core.Formatting.Int(number), "x", Ui.TopRight, new Vector2(44, -8), new Vector2(40, 40), () => manage.SetActive(false), Palette.PanelBack, 24f);
+        Ui.Button(manage, "FireButton" + number, "Fire", Ui.Top, new Vector2(0, 0), new Vector2(150, 58), register.FireButtonButtonClick, Palette.Accent, 26f);
+        Ui.Button(manage, "RewardButton" + number, "Reward", Ui.Bottom, new Vector2(0, 0), new Vector2(150, 58), register.RewardButtonClick, fontSize: 26f);
+        Ui.Button(manage, "CloseManageButton" + number, "x", Ui.TopRight, new Vector2(44, -8), new Vector2(40, 40), () => manage.SetActive(false), Palette.PanelBack, 24f);
         manage.SetActive(false);
         register.ManageButtons = manage;
         return register;
@@ -88,11 +73,11 @@ public static partial class GameScene
         ui.AddComponent(new WorldAnchoredRect { target = target, worldOffset = offset });
     }
 
-    private static SceneObject QueueTemplate(SceneObject customerTemplate)
+    private static SceneObject QueueTemplate(SceneObject customerTemplate, Vector3 spawnOffset)
     {
         var queue = SceneObject.CreateTemplate("Queue");
         var spawn = new SceneObject("SpawnPoint", queue);
-        spawn.Transform.LocalPosition = QueueSpawnOffset;
+        spawn.Transform.LocalPosition = spawnOffset;
         var inQueue = new SceneObject("CustomerInQueue", queue);
         queue.AddComponent(new QueueHandler
         {
@@ -122,11 +107,10 @@ public static partial class GameScene
         return root;
     }
 
-    private static SceneObject Cashier(SceneObject register, Vector3 offset)
+    /// <summary>The cashier, standing on its spot behind the counter and facing the way the spot does.</summary>
+    private static SceneObject Cashier(SceneObject spot)
     {
-        var cashier = new SceneObject("Cashier", register);
-        cashier.Transform.LocalPosition = offset;
-        cashier.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        var cashier = new SceneObject("Cashier", spot);
         var model = Person(cashier, out var limbs);
         Paint(limbs.Shirt, UniformShirt);
         Paint(limbs.Trousers, UniformTrousers);
