@@ -12,11 +12,11 @@ public static class DebugOverlay
     public const string MarkerName = "DebugMarker";
     public const string TextName = "DebugText";
 
-    private static readonly Vector3 MarkerLift = new(0, 0.02f, 0);
+    private static readonly Vector3 MarkerLift = new(0, 0.07f, 0);
     private static readonly Vector3 MarkerSize = new(0.22f, 1f, 0.22f);
     private static readonly Color TextColor = new(1f, 1f, 1f, 0.7f);
 
-    /// <summary>A marker at the scene's top level: it outlives whatever drew it.</summary>
+    /// <summary>A marker at the scene's top level, just above floor mats: it outlives whatever drew it.</summary>
     public static SceneObject Marker(Vector3 position, Color color)
     {
         var marker = new SceneObject(MarkerName);
