@@ -48,7 +48,7 @@ public static partial class GameScene
         var iconObj = Ui.Panel(panel.Object, name + "Icon", Ui.Left, new Vector2(46, 0), new Vector2(64, 64), Color.White, 0f);
         iconObj.Sprite = icon;
         iconObj.RaycastTarget = false;
-        text = Ui.Label(panel.Object, name + "Count", "0", Ui.Left, new Vector2(150, 0), new Vector2(150, 70), 42f, Palette.Ink, TextAlign.Left);
+        text = Ui.Label(panel.Object, name + "Count", "0", Ui.Left, new Vector2(86, 0), new Vector2(148, 70), 40f, Palette.Ink, TextAlign.Center);
         text.Bold = true;
         return panel;
     }

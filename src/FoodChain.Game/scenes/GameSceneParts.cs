@@ -128,6 +128,10 @@ public sealed class GameSceneParts
     public Button OfficeButton = null!;
 
     // Restaurant: cash registers, queues.
+    public Restaurant.QueueManager QueueManager = null!;
+    public Restaurant.CashRegister CashRegister1 = null!;
+    public Restaurant.CashRegister CashRegister2 = null!;
+    public Restaurant.CashRegister CashRegister3 = null!;
 
     // Kitchen: chefs, cook tables, owner panel.
 
