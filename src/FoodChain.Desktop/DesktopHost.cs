@@ -58,6 +58,7 @@ public static class DesktopHost
             GameRandom.Seed(seed);
         }
 
+        FoodChain.Game.Shell.AdsManager.ProviderFactory = static () => new FoodChain.Game.Shell.OverlayRewardedAdProvider();
         using var host = new GameHost(GameScenes.Create()) { Errors = ErrorPolicy.Log };
         UpdateScreenSize();
         host.LoadScene(options.Scene);
