@@ -4,13 +4,16 @@ using FoodChain.Engine;
 namespace FoodChain.Game.Restaurant;
 
 /// <summary>
-/// Poses a figure built from primitives after its animator's bools: swinging legs and arms while "isWalking",
-/// arms stirring at the stove while "isCooking", arms waving overhead while "isPanicking".
+/// Poses a figure built from primitives after its animator's bools: legs and arms swing and the body bobs while
+/// walking (the bool named by <see cref="walkingBool"/>), arms stir at the stove while "isCooking", arms wave
+/// overhead while "isPanicking". Guests and kitchen staff share it; only their bool names and stride differ.
 /// </summary>
 public sealed class FigurePose : Component
 {
-    private const float StepRate = 9f;
-    private const float LegSwing = 0.6f;
+    private const float BlendRate = 8f;
+
+    // Every motion here repeats within 20 pi, so wrapping there keeps the phase small without a jump.
+    private const float PhasePeriod = 20f * MathF.PI;
 
     public SceneObject? body;
     public SceneObject? leftArm;
@@ -18,9 +21,21 @@ public sealed class FigurePose : Component
     public SceneObject? leftLeg;
     public SceneObject? rightLeg;
 
+    /// <summary>The animator bool that means walking: guests set "Walking", the kitchen "isWalking".</summary>
+    public string walkingBool = "isWalking";
+
+    /// <summary>Phase gained per second; the stride, stir and wave all follow it.</summary>
+    public float strideRate = 9f;
+
+    /// <summary>How far a leg swings either way, in radians.</summary>
+    public float legSwing = 0.6f;
+
+    public float bobHeight = 0.06f;
+
     private Animator? animator;
     private Vector3 bodyRest;
     private float phase;
+    private float blend;
 
     protected override void OnWake()
     {
@@ -35,16 +50,27 @@ public sealed class FigurePose : Component
             return;
         }
 
-        phase += GameTime.Delta * StepRate;
-        bool walking = animator.GetBool("isWalking");
+        bool walking = animator.GetBool(walkingBool);
         bool cooking = animator.GetBool("isCooking");
         bool panicking = animator.GetBool("isPanicking");
+        float dt = GameTime.Delta;
 
-        float legs = walking ? MathF.Sin(phase) * LegSwing : 0f;
-        Turn(leftLeg, Vector3.UnitX, legs);
-        Turn(rightLeg, Vector3.UnitX, -legs);
+        // The stride fades in and out instead of snapping, so a stop settles the legs.
+        blend = Math.Clamp(blend + ((walking ? 1f : -1f) * BlendRate * dt), 0f, 1f);
+        if (walking || cooking || panicking)
+        {
+            phase = (phase + (dt * strideRate)) % PhasePeriod;
+        }
+        else if (blend <= 0f)
+        {
+            phase = 0f;
+        }
 
-        float bob = 0f;
+        float legs = MathF.Sin(phase) * legSwing * blend;
+        Turn(leftLeg, legs);
+        Turn(rightLeg, -legs);
+
+        float bob;
         if (panicking)
         {
             // Arms thrown up and waving, with a nervous hop.
@@ -59,12 +85,13 @@ public sealed class FigurePose : Component
             float stir = MathF.Sin(phase * 1.5f) * 0.18f;
             TurnArm(leftArm, -1.3f + stir, 0f);
             TurnArm(rightArm, -1.3f - stir, 0f);
+            bob = 0f;
         }
         else
         {
             TurnArm(leftArm, -legs * 0.8f, 0f);
             TurnArm(rightArm, legs * 0.8f, 0f);
-            bob = walking ? MathF.Abs(MathF.Sin(phase)) * 0.06f : 0f;
+            bob = MathF.Abs(MathF.Sin(phase)) * bobHeight * blend;
         }
 
         if (body is not null)
@@ -73,11 +100,11 @@ public sealed class FigurePose : Component
         }
     }
 
-    private static void Turn(SceneObject? limb, Vector3 axis, float radians)
+    private static void Turn(SceneObject? limb, float radians)
     {
         if (limb is not null)
         {
-            limb.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(axis, radians);
+            limb.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, radians);
         }
     }
 

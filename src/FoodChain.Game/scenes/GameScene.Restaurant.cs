@@ -95,13 +95,17 @@ public static partial class GameScene
         var figure = Person(root, out var limbs);
         customer.CustomerPrefab = figure;
         figure.AddComponent<Animator>();
-        figure.AddComponent(new CustomerGait
+        figure.AddComponent(new FigurePose
         {
-            Torso = limbs.Torso,
-            LegLeft = limbs.LegLeft,
-            LegRight = limbs.LegRight,
-            ArmLeft = limbs.ArmLeft,
-            ArmRight = limbs.ArmRight,
+            body = limbs.Torso,
+            leftLeg = limbs.LegLeft,
+            rightLeg = limbs.LegRight,
+            leftArm = limbs.ArmLeft,
+            rightArm = limbs.ArmRight,
+            walkingBool = "Walking",
+            strideRate = 14f,
+            legSwing = 34f * MathUtil.Deg2Rad,
+            bobHeight = 0.05f,
         });
         figure.AddComponent(new CustomerLook { shirt = limbs.Shirt, trousers = limbs.Trousers, skin = limbs.Skin, hair = limbs.Hair });
         return root;

@@ -196,6 +196,25 @@ public sealed class ChefTests
         Assert.True(table.haveWorker);
     }
 
+    [Fact]
+    public void A_chef_swings_its_legs_on_the_way_and_holds_its_arms_over_the_stove_while_cooking()
+    {
+        using var host = Kitchen(out var store);
+        host.Get<CookTable>(Table1).HireButtonClick(3);
+        var chef = host.Get<ChefBehavior>(Chef1);
+        var pose = chef.GetComponent<FigurePose>()!;
+        store.meat = 1;
+
+        Assert.True(host.RunUntil(() => chef.isWalking, 10));
+        host.RunFrames(8);
+        Assert.True(MathUtil.Angle(pose.leftLeg!.Transform.LocalRotation, Quaternion.Identity) > 5f);
+
+        Assert.True(host.RunUntil(() => chef.isCooking, 20));
+        host.RunSeconds(0.5);
+        Assert.Equal(Quaternion.Identity, pose.leftLeg.Transform.LocalRotation);
+        Assert.True(MathUtil.Angle(pose.leftArm!.Transform.LocalRotation, Quaternion.Identity) > 45f);
+    }
+
     // The second counter is shown too, as bought, so that two chefs can work.
     private static TestHost Kitchen(out GameManager store)
     {

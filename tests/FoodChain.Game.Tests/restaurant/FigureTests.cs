@@ -15,15 +15,15 @@ public sealed class FigureTests
         Hire(host, register);
         var queue = Queue(register);
         Assert.True(host.RunUntil(() => queue.CustomerInQueue!.Children.Count == 1, 5));
-        var gait = queue.CustomerInQueue!.Children[0].GetComponentInChildren<CustomerGait>()!;
+        var gait = queue.CustomerInQueue!.Children[0].GetComponentInChildren<FigurePose>()!;
         host.RunFrames(8);
         Assert.True(gait.GetComponent<Animator>()!.GetBool("Walking"));
-        Assert.True(MathUtil.Angle(gait.LegLeft!.Transform.LocalRotation, Quaternion.Identity) > 5f);
+        Assert.True(MathUtil.Angle(gait.leftLeg!.Transform.LocalRotation, Quaternion.Identity) > 5f);
 
         Assert.True(host.RunUntil(() => queue.ThereIsCustomerFrontOfQueue, 3));
         host.RunSeconds(0.5);
         Assert.False(gait.GetComponent<Animator>()!.GetBool("Walking"));
-        Assert.Equal(Quaternion.Identity, gait.LegLeft.Transform.LocalRotation);
+        Assert.Equal(Quaternion.Identity, gait.leftLeg.Transform.LocalRotation);
     }
 
     [Fact]
