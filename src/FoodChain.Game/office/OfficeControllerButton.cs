@@ -40,21 +40,16 @@ public sealed class OfficeControllerButton : Component
     public Label? cookerSalaryText;
     public Label? cookerSpeedText;
 
-    public static OfficeControllerButton? Instance { get; private set; }
+    private static OfficeControllerButton? instance;
+
+    public static OfficeControllerButton? Instance => instance;
 
     /// <summary>Raised by every seller salary update: each slider move and each level-up, after the speed rose.</summary>
     public event Action? OnSellerSalaryUpdated;
 
     public event Action? OnCookerSalaryUpdated;
 
-    protected override void OnWake()
-    {
-        var instance = Instance;
-        if (Singleton.Claim(ref instance, this))
-        {
-            Instance = instance;
-        }
-    }
+    protected override void OnWake() => Singleton.Claim(ref instance, this);
 
     protected override void OnStart()
     {

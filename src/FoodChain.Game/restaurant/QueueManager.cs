@@ -6,21 +6,16 @@ namespace FoodChain.Game.Restaurant;
 /// <summary>Knows the open queues and shares the restaurant's one spawn rate among them.</summary>
 public sealed class QueueManager : Component
 {
-    public static QueueManager? Instance { get; private set; }
+    private static QueueManager? instance;
+
+    public static QueueManager? Instance => instance;
 
     public readonly List<QueueHandler> queueHandlers = [];
 
     /// <summary>One customer per this many seconds over all queues together.</summary>
     public float baseSpawnCustomerTime = 4f;
 
-    protected override void OnWake()
-    {
-        var instance = Instance;
-        if (Singleton.Claim(ref instance, this))
-        {
-            Instance = instance;
-        }
-    }
+    protected override void OnWake() => Singleton.Claim(ref instance, this);
 
     public void RegisterQueueHandler(QueueHandler queueHandler)
     {
