@@ -193,7 +193,7 @@ public sealed class CashRegisterTests
         using var host = Start();
         if (salary is { } s)
         {
-            var office = OfficeControllerButton.Instance.IsAlive() ? OfficeControllerButton.Instance! : new SceneObject("Office").AddComponent<OfficeControllerButton>();
+            var office = LiveOffice();
             office.sellerSalary = s;
         }
         else if (OfficeControllerButton.Instance.IsAlive())

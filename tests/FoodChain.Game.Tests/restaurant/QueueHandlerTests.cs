@@ -148,7 +148,7 @@ public sealed class QueueHandlerTests
     public void The_sale_period_follows_the_seller_speed(float speed, float period)
     {
         using var host = Start();
-        var office = OfficeControllerButton.Instance.IsAlive() ? OfficeControllerButton.Instance! : new SceneObject("Office").AddComponent<OfficeControllerButton>();
+        var office = LiveOffice();
         office.sellerSpeed = speed;
         var register = Register(host, 1);
         Hire(host, register);

@@ -1,6 +1,7 @@
 using FoodChain.Engine;
 using FoodChain.Engine.Testing;
 using FoodChain.Game.Core;
+using FoodChain.Game.Office;
 using FoodChain.Game.Restaurant;
 
 namespace FoodChain.Game.Tests.Restaurant;
@@ -33,6 +34,10 @@ internal static class RestaurantFixture
     /// <summary>Every customer that belongs to the queue, waiting or queued.</summary>
     public static int CustomerCount(QueueHandler queue) =>
         queue.spawnCustomerPoint!.Children.Count + queue.CustomerInQueue!.Children.Count;
+
+    /// <summary>The scene's office, or a bare one for a scene without it.</summary>
+    public static OfficeControllerButton LiveOffice() =>
+        Singleton.Live(OfficeControllerButton.Instance) ?? new SceneObject("Office").AddComponent<OfficeControllerButton>();
 
     public static int Frames(double seconds, float scale = 1f) => (int)Math.Round(seconds * 60 / scale);
 }

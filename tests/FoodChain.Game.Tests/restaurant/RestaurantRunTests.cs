@@ -117,7 +117,7 @@ public sealed class RestaurantRunTests
     public void With_guests_always_waiting_each_register_sells_at_the_seller_pace(float sellerSpeed)
     {
         using var host = Start();
-        var office = OfficeControllerButton.Instance.IsAlive() ? OfficeControllerButton.Instance! : new SceneObject("Office").AddComponent<OfficeControllerButton>();
+        var office = LiveOffice();
         office.sellerSpeed = sellerSpeed;
         QueueManager.Instance!.baseSpawnCustomerTime = 0.2f;
         Store.burger = 2000;
