@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Scenes;
 
 namespace FoodChain.Game.Shell;
 
@@ -59,36 +60,32 @@ public sealed class RewardedAdOverlay : Component
         root.AddComponent<RectTransform>().Stretch();
         var overlay = root.AddComponent(new RewardedAdOverlay { duration = MathF.Max(0f, seconds) });
 
-        var backdrop = new SceneObject("Backdrop", root);
-        backdrop.AddComponent<RectTransform>().Stretch();
-        backdrop.AddComponent(new Image { Color = Backdrop });
+        Ui.Fill(root, "Backdrop", Backdrop);
 
-        var card = Box(root, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(980, 760));
+        var card = Ui.Group(root, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(980, 760));
         card.AddComponent(new Image { Color = CardFace, Roundness = 0.12f, Outline = CardEdge });
-        var badge = Box(card, "AdBadge", new Vector2(0, 0), new Vector2(28, 28), new Vector2(84, 48));
+        var badge = Ui.Group(card, "AdBadge", new Vector2(0, 0), new Vector2(28, 28), new Vector2(84, 48));
         badge.AddComponent(new Image { Color = Gold, Roundness = 0.4f });
         Text(badge, "Ad", 30f, GoldText, bold: true);
-        Text(Box(card, "Title", new Vector2(0.5f, 0), new Vector2(0, 70), new Vector2(900, 110)), "FoodChain Deluxe", 88f, Cream, bold: true);
-        Box(card, "Burger", new Vector2(0.5f, 0.5f), new Vector2(0, -30), new Vector2(330, 330))
+        Text(Ui.Group(card, "Title", new Vector2(0.5f, 0), new Vector2(0, 70), new Vector2(900, 110)), "FoodChain Deluxe", 88f, Cream, bold: true);
+        Ui.Group(card, "Burger", new Vector2(0.5f, 0.5f), new Vector2(0, -30), new Vector2(330, 330))
             .AddComponent(new Image { Sprite = "burger", RaycastTarget = false });
-        Text(Box(card, "Tagline", new Vector2(0.5f, 0.5f), new Vector2(0, 180), new Vector2(900, 60)), "Cook, sell and grow your burger empire!", 40f, Cream);
-        var play = Box(card, "PlayButton", new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(380, 100));
+        Text(Ui.Group(card, "Tagline", new Vector2(0.5f, 0.5f), new Vector2(0, 180), new Vector2(900, 60)), "Cook, sell and grow your burger empire!", 40f, Cream);
+        var play = Ui.Group(card, "PlayButton", new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(380, 100));
         play.AddComponent(new Image { Color = Gold, Roundness = 0.45f, Outline = GoldText });
         overlay.playButton = play.AddComponent<Button>();
         Text(play, "Play now", 46f, GoldText, bold: true);
 
-        var track = Box(root, "Progress", new Vector2(0.5f, 0.5f), new Vector2(0, 400), new Vector2(980, 14));
+        var track = Ui.Group(root, "Progress", new Vector2(0.5f, 0.5f), new Vector2(0, 400), new Vector2(980, 14));
         track.AddComponent(new Image { Color = Track, Roundness = 0.5f, RaycastTarget = false });
-        var fill = new SceneObject("Fill", track);
-        fill.AddComponent<RectTransform>().Stretch();
-        overlay.progressFill = fill.AddComponent(new Image { Color = Gold, Roundness = 0.5f, Fill = FillMethod.Horizontal, FillAmount = 0f, RaycastTarget = false });
+        overlay.progressFill = Ui.Fill(track, "Fill").AddComponent(new Image { Color = Gold, Roundness = 0.5f, Fill = FillMethod.Horizontal, FillAmount = 0f, RaycastTarget = false });
 
         // Top left, away from the game's own corner buttons: a second tap on the button that started the
         // advert must not close it at once.
-        var countdown = Box(root, "Countdown", new Vector2(0, 0), new Vector2(320, 40), new Vector2(420, 84));
+        var countdown = Ui.Group(root, "Countdown", new Vector2(0, 0), new Vector2(320, 40), new Vector2(420, 84));
         overlay.countdownText = countdown.AddComponent(new Label { FontSize = 44f, Color = Cream, Bold = true, Alignment = TextAlign.Left, RichText = false });
 
-        var close = Box(root, "CloseButton", new Vector2(0, 0), new Vector2(40, 40), new Vector2(84, 84));
+        var close = Ui.Group(root, "CloseButton", new Vector2(0, 0), new Vector2(40, 40), new Vector2(84, 84));
         close.AddComponent(new Image { Color = Dim, Roundness = 0.5f });
         overlay.closeButton = close.AddComponent<Button>();
         overlay.closeLabel = Text(close, EarlyCloseText, 44f, DimText, bold: true);
@@ -157,16 +154,6 @@ public sealed class RewardedAdOverlay : Component
     private void OnClosePressed() => CloseClicked?.Invoke();
 
     private void OnPlayPressed() => PlayClicked?.Invoke();
-
-    private static SceneObject Box(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var obj = new SceneObject(name, parent);
-        var rect = obj.AddComponent<RectTransform>();
-        rect.Anchor(anchor);
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return obj;
-    }
 
     private static Label Text(SceneObject parent, string text, float size, Color color, bool bold = false)
     {
