@@ -6,9 +6,7 @@ namespace FoodChain.Engine.Ads;
 /// </summary>
 public sealed class SimulatedRewardedAdProvider : IRewardedAdProvider
 {
-    private bool loading;
-    private double readyAt;
-    private bool loaded;
+    private readonly SimulatedAdLoad load = new();
 
     public event Action? Initialized;
 
@@ -40,34 +38,33 @@ public sealed class SimulatedRewardedAdProvider : IRewardedAdProvider
     public event Action? RewardEarned;
 
     /// <summary>Real seconds from a load request to a ready advert.</summary>
-    public float LoadDelay { get; set; } = 1f;
+    public float LoadDelay
+    {
+        get => load.Delay;
+        set => load.Delay = value;
+    }
 
-    public bool CanShow => loaded;
+    public bool CanShow => load.Ready;
 
     public void Initialize() => Initialized?.Invoke();
 
     public void Load(string adUnitId)
     {
-        if (string.IsNullOrEmpty(adUnitId))
+        if (load.Begin(adUnitId) is { } error)
         {
-            LoadFailed?.Invoke("No ad unit identifier.");
-            return;
+            LoadFailed?.Invoke(error);
         }
-
-        loaded = false;
-        loading = true;
-        readyAt = GameTime.UnscaledTime + LoadDelay;
     }
 
     public void Show()
     {
-        if (!loaded)
+        if (!load.Ready)
         {
             FailedToShow?.Invoke("No advert is loaded.");
             return;
         }
 
-        loaded = false;
+        load.Use();
         Opened?.Invoke();
         ImpressionRecorded?.Invoke();
         RewardEarned?.Invoke();
@@ -76,16 +73,13 @@ public sealed class SimulatedRewardedAdProvider : IRewardedAdProvider
 
     public void Destroy()
     {
-        loaded = false;
-        loading = false;
+        load.Cancel();
     }
 
     public void Poll()
     {
-        if (loading && GameTime.UnscaledTime >= readyAt)
+        if (load.Poll())
         {
-            loading = false;
-            loaded = true;
             Loaded?.Invoke("simulated");
         }
     }

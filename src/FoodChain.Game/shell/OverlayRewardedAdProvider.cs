@@ -10,9 +10,7 @@ namespace FoodChain.Game.Shell;
 /// </summary>
 public sealed class OverlayRewardedAdProvider : IRewardedAdProvider
 {
-    private bool loading;
-    private double readyAt;
-    private bool loaded;
+    private readonly SimulatedAdLoad load = new();
     private RewardedAdOverlay? overlay;
 
     public event Action? Initialized;
@@ -41,34 +39,33 @@ public sealed class OverlayRewardedAdProvider : IRewardedAdProvider
     public event Action? RewardEarned;
 
     /// <summary>Real seconds from a load request to a ready advert.</summary>
-    public float LoadDelay { get; set; } = 1f;
+    public float LoadDelay
+    {
+        get => load.Delay;
+        set => load.Delay = value;
+    }
 
     /// <summary>Real seconds the advert must play before it earns the reward.</summary>
     public float WatchSeconds { get; set; } = 5f;
 
     /// <summary>The advert on screen now, if any.</summary>
-    public RewardedAdOverlay? Overlay => overlay is not null && overlay.Object.IsAlive() ? overlay : null;
+    public RewardedAdOverlay? Overlay => overlay.IsAlive() ? overlay : null;
 
-    public bool CanShow => loaded && Overlay is null;
+    public bool CanShow => load.Ready && Overlay is null;
 
     public void Initialize() => Initialized?.Invoke();
 
     public void Load(string adUnitId)
     {
-        if (string.IsNullOrEmpty(adUnitId))
+        if (load.Begin(adUnitId) is { } error)
         {
-            LoadFailed?.Invoke("No ad unit identifier.");
-            return;
+            LoadFailed?.Invoke(error);
         }
-
-        loaded = false;
-        loading = true;
-        readyAt = GameTime.UnscaledTime + LoadDelay;
     }
 
     public void Show()
     {
-        if (!loaded || Overlay is not null)
+        if (!load.Ready || Overlay is not null)
         {
             FailedToShow?.Invoke("No advert is loaded.");
             return;
@@ -80,7 +77,7 @@ public sealed class OverlayRewardedAdProvider : IRewardedAdProvider
             return;
         }
 
-        loaded = false;
+        load.Use();
         overlay = RewardedAdOverlay.Create(WatchSeconds);
         overlay.CountdownEnded += HandleCountdownEnded;
         overlay.CloseClicked += HandleCloseClicked;
@@ -91,17 +88,14 @@ public sealed class OverlayRewardedAdProvider : IRewardedAdProvider
 
     public void Destroy()
     {
-        loaded = false;
-        loading = false;
+        load.Cancel();
         DropOverlay();
     }
 
     public void Poll()
     {
-        if (loading && GameTime.UnscaledTime >= readyAt)
+        if (load.Poll())
         {
-            loading = false;
-            loaded = true;
             Loaded?.Invoke("simulated");
         }
 
