@@ -45,7 +45,7 @@ public sealed class MoneyAnimation : Component
 
     protected override void OnStart()
     {
-        if (AreaManager.Instance is { } areas)
+        if (Singleton.Live(AreaManager.Instance) is { } areas)
         {
             areas.OnSelectedCounterChanged += Instance_OnSelectedCounterChanged;
         }
@@ -108,7 +108,7 @@ public sealed class MoneyAnimation : Component
             if (pool.Count == 0)
             {
                 // The purchase is already paid for: what has no icon to carry it arrives at once.
-                if (GameManager.Instance is { } store)
+                if (Singleton.Live(GameManager.Instance) is { } store)
                 {
                     credit(store);
                 }
@@ -120,7 +120,7 @@ public sealed class MoneyAnimation : Component
             Fly(icon, from, to, () =>
             {
                 pool.Enqueue(icon);
-                if (GameManager.Instance is { } store)
+                if (Singleton.Live(GameManager.Instance) is { } store)
                 {
                     credit(store);
                 }

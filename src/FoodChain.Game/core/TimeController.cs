@@ -59,7 +59,7 @@ public sealed class TimeController : Component
                 timeText.Text = label;
             }
 
-            balanceHistory.Add(new KeyValuePair<string, int>(label, GameManager.Instance?.money ?? 0));
+            balanceHistory.Add(new KeyValuePair<string, int>(label, Singleton.Live(GameManager.Instance)?.money ?? 0));
             if (balanceHistory.Count > 6)
             {
                 balanceHistory.RemoveAt(0);

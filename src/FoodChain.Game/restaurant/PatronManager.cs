@@ -108,7 +108,7 @@ public sealed class PatronManager : Component
     }
 
     public bool AreMaterialsAvailable() =>
-        GameManager.Instance is { } store && store.meat != 0 && store.burger != 0;
+        Singleton.Live(GameManager.Instance) is { } store && store.meat != 0 && store.burger != 0;
 
     public void WarningButton()
     {

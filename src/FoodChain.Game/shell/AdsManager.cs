@@ -203,7 +203,7 @@ public sealed class AdsManager : Component
         }
 
         showsAwaitingReward--;
-        GameManager.Instance?.ChangeMoney(RewardMoney);
+        Singleton.Live(GameManager.Instance)?.ChangeMoney(RewardMoney);
         Log.Info(" Reklam gösterildi");
     }
 

@@ -17,7 +17,7 @@ public sealed class ControlButtonsManager : Component
 
     protected override void OnStart()
     {
-        if (AreaManager.Instance is { } areas)
+        if (Singleton.Live(AreaManager.Instance) is { } areas)
         {
             areas.OnSelectedCounterChanged += Instance_OnSelectedCounterChanged;
         }

@@ -168,6 +168,19 @@ public sealed class PatronTests
         Assert.True(table3.worker!.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void Materials_count_only_in_a_live_store()
+    {
+        using var host = Restaurant(out var store, out var owner);
+        store.meat = 3;
+        store.burger = 2;
+        Assert.True(owner.AreMaterialsAvailable());
+
+        SceneObject.Destroy(store.Object);
+        host.Frame();
+        Assert.False(owner.AreMaterialsAvailable());
+    }
+
     private static TestHost Restaurant(out GameManager store, out PatronManager owner)
     {
         var host = GameSceneFixture.Start();
