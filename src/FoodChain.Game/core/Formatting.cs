@@ -29,6 +29,16 @@ public static class Formatting
 
     public static string Int(int value) => value.ToString(Culture);
 
+    /// <summary>"Level 3", as a level label reads.</summary>
+    public static string Level(int level) => "Level " + Int(level);
+
+    /// <summary>A level-up button's text with its price.</summary>
+    public static string LevelUp(int price) => "Level UP!\n " + Int(price) + " $";
+
+    public static string Speed(float speed) => "Speed x" + F2(speed);
+
+    public static string Salary(float salary) => "Salary: $" + F2(salary);
+
     /// <summary>A month label such as "Jan 2000".</summary>
     public static string Month(DateTime date) => date.ToString("MMM yyyy", Culture);
 }

@@ -82,13 +82,13 @@ public sealed class OfficeControllerButton : Component
     {
         sellerLevel++;
         sellerLevelUpPrice += sellerLevel * 10;
-        SetText(sellerLevelUpPriceText, PriceText(sellerLevelUpPrice));
-        SetText(sellerLevelText, "Level " + Formatting.Int(sellerLevel));
+        sellerLevelUpPriceText?.Text = Formatting.LevelUp(sellerLevelUpPrice);
+        sellerLevelText?.Text = Formatting.Level(sellerLevel);
         UpdateSellerSalery();
         gameManager?.ChangeMoney(-sellerLevelUpPrice);
         if (sellerLevel == MaxLevel)
         {
-            SetText(sellerLevelText, "Level MAX");
+            sellerLevelText?.Text = "Level MAX";
             if (sellerLwUpButton is not null)
             {
                 sellerLwUpButton.Interactable = false;
@@ -100,13 +100,13 @@ public sealed class OfficeControllerButton : Component
     {
         cookerLevel++;
         cookerLevelUpPrice += cookerLevel * 10;
-        SetText(cookerLevelUpPriceText, PriceText(cookerLevelUpPrice));
-        SetText(cookerLevelText, "Level " + Formatting.Int(cookerLevel));
+        cookerLevelUpPriceText?.Text = Formatting.LevelUp(cookerLevelUpPrice);
+        cookerLevelText?.Text = Formatting.Level(cookerLevel);
         UpdateCookerSalery();
         gameManager?.ChangeMoney(-cookerLevelUpPrice);
         if (cookerLevel == MaxLevel)
         {
-            SetText(cookerLevelText, "Level MAX");
+            cookerLevelText?.Text = "Level MAX";
             if (cookerLwUpButton is not null)
             {
                 cookerLwUpButton.Interactable = false;
@@ -117,14 +117,14 @@ public sealed class OfficeControllerButton : Component
     public void UpdateSellerSalery()
     {
         sellerSpeed = MathF.Min(sellerSpeed + (sellerSpeed * 0.15f), MAX_SPEED_MULTIPLIER);
-        SetText(sellerSpeedText, "Speed x" + Formatting.F2(sellerSpeed));
+        sellerSpeedText?.Text = Formatting.Speed(sellerSpeed);
         UpdateSellerSalaryPrice();
     }
 
     private void UpdateCookerSalery()
     {
         cookerSpeed += cookerSpeed * 0.15f;
-        SetText(cookerSpeedText, "Speed x" + Formatting.F2(cookerSpeed));
+        cookerSpeedText?.Text = Formatting.Speed(cookerSpeed);
         UpdateCookerSalaryPrice();
         OnCookerSalaryUpdated?.Invoke();
     }
@@ -132,14 +132,14 @@ public sealed class OfficeControllerButton : Component
     private void UpdateSellerSalaryPrice()
     {
         sellerSalary = Salary(baseSellerSalary, sellerLevel, sellerSalaryScrollbar);
-        SetText(sellerSalaryText, SalaryText(sellerSalary));
+        sellerSalaryText?.Text = Formatting.Salary(sellerSalary);
         OnSellerSalaryUpdated?.Invoke();
     }
 
     private void UpdateCookerSalaryPrice()
     {
         cookerSallary = Salary(baseCookerSalary, cookerLevel, cookerSalaryScrollbar);
-        SetText(cookerSalaryText, SalaryText(cookerSallary));
+        cookerSalaryText?.Text = Formatting.Salary(cookerSallary);
     }
 
     /// <summary>From 0.7 of the level's base pay at the slider's left end to 1.5 of it at the right end.</summary>
@@ -150,15 +150,4 @@ public sealed class OfficeControllerButton : Component
         return (b * 0.7f) + (((b * 1.5f) - (b * 0.7f)) * t);
     }
 
-    private static string PriceText(int price) => "Level UP!\n " + Formatting.Int(price) + " $";
-
-    private static string SalaryText(float salary) => "Salary: $" + Formatting.F2(salary);
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label is not null)
-        {
-            label.Text = text;
-        }
-    }
 }

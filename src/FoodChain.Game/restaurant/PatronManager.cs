@@ -176,13 +176,13 @@ public sealed class PatronManager : Component
                 CookerCounter2?.SetActive(true);
                 cookerCounterCount = 2;
                 Charge(SecondCounterPrice);
-                SetText(counterPrice, "1 Counter 500$");
+                counterPrice?.Text = "1 Counter 500$";
                 break;
             case 2:
                 CookerCounter3?.SetActive(true);
                 cookerCounterCount = 3;
                 Charge(ThirdCounterPrice);
-                SetText(counterPrice, "FULL");
+                counterPrice?.Text = "FULL";
                 if (BuyCounterButton is not null)
                 {
                     BuyCounterButton.Interactable = false;
@@ -197,14 +197,14 @@ public sealed class PatronManager : Component
 
     public void UpdateBurgerPrice()
     {
-        SetText(burgerCostText, "Cost $" + Cost.ToString("G7", Formatting.Culture));
+        burgerCostText?.Text = "Cost $" + Cost.ToString("G7", Formatting.Culture);
         UpdateSalePrice();
     }
 
     public void UpdateSalePrice()
     {
         float salePrice = SalePrice;
-        SetText(salePriceText, "Sale Price: $" + Formatting.F2(salePrice));
+        salePriceText?.Text = "Sale Price: $" + Formatting.F2(salePrice);
         if (Store is { } store)
         {
             store.burgerSalePrice = (int)salePrice;
@@ -217,8 +217,8 @@ public sealed class PatronManager : Component
 
     private void LevelUp(int level, int price, Label? priceText, Label? levelText)
     {
-        SetText(priceText, "Level UP!\n " + Formatting.Int(price) + " $");
-        SetText(levelText, "Level " + Formatting.Int(level));
+        priceText?.Text = Formatting.LevelUp(price);
+        levelText?.Text = Formatting.Level(level);
         UpdateBurgerPrice();
         Charge(price);
     }
@@ -234,14 +234,6 @@ public sealed class PatronManager : Component
         else
         {
             Log.Warning("No dialogue runner for '" + dialogName + "'.");
-        }
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label is not null)
-        {
-            label.Text = text;
         }
     }
 }

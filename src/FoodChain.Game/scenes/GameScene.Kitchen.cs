@@ -198,8 +198,8 @@ public static partial class GameScene
     {
         float y = 140 + (row * 92);
         Ui.Label(panel, item + "Name", item, Ui.TopLeft, new Vector2(40, y), new Vector2(170, 70), 36f, align: TextAlign.Left).Bold = true;
-        levelText = Ui.Label(panel, item + "LevelText", "Level " + Formatting.Int(level), Ui.TopLeft, new Vector2(220, y), new Vector2(150, 70), 32f, align: TextAlign.Left);
-        var button = Ui.Button(panel, item + "LevelUpButton", "Level UP!\n " + Formatting.Int(price) + " $", Ui.TopRight, new Vector2(-40, y), new Vector2(210, 84), levelUp, fontSize: 26f);
+        levelText = Ui.Label(panel, item + "LevelText", Formatting.Level(level), Ui.TopLeft, new Vector2(220, y), new Vector2(150, 70), 32f, align: TextAlign.Left);
+        var button = Ui.Button(panel, item + "LevelUpButton", Formatting.LevelUp(price), Ui.TopRight, new Vector2(-40, y), new Vector2(210, 84), levelUp, fontSize: 26f);
         priceText = button.Object.Find("Text")?.GetComponent<Label>();
     }
 

@@ -6,8 +6,6 @@ namespace FoodChain.Game.Scenes;
 
 public static partial class GameScene
 {
-    private const string OfficeStartPrice = "Level UP!\n 100 $";
-
     static partial void BuildOffice(GameSceneParts parts)
     {
         var office = new SceneObject("OfficeControllerButton", parts.Managers).AddComponent<OfficeControllerButton>();
@@ -27,7 +25,7 @@ public static partial class GameScene
         office.sellerSpeedText = seller.Speed;
         office.sellerSalaryText = seller.Salary;
         office.sellerSalaryScrollbar = seller.Slider;
-        office.sellerLwUpButton = Ui.Button(seller.Column, "SellerLevelUpButton", OfficeStartPrice, Ui.Bottom, new Vector2(0, -10), new Vector2(360, 120), office.LevelUpSeller);
+        office.sellerLwUpButton = Ui.Button(seller.Column, "SellerLevelUpButton", Core.Formatting.LevelUp(office.sellerLevelUpPrice), Ui.Bottom, new Vector2(0, -10), new Vector2(360, 120), office.LevelUpSeller);
         office.sellerLevelUpPriceText = OfficePriceLabel(office.sellerLwUpButton);
 
         var cooker = OfficeStaffColumn(panel.Object, "Cooker", "Cookers", 270);
@@ -35,7 +33,7 @@ public static partial class GameScene
         office.cookerSpeedText = cooker.Speed;
         office.cookerSalaryText = cooker.Salary;
         office.cookerSalaryScrollbar = cooker.Slider;
-        office.cookerLwUpButton = Ui.Button(cooker.Column, "CookerLevelUpButton", OfficeStartPrice, Ui.Bottom, new Vector2(0, -10), new Vector2(360, 120), office.LevelUpCooker);
+        office.cookerLwUpButton = Ui.Button(cooker.Column, "CookerLevelUpButton", Core.Formatting.LevelUp(office.cookerLevelUpPrice), Ui.Bottom, new Vector2(0, -10), new Vector2(360, 120), office.LevelUpCooker);
         office.cookerLevelUpPriceText = OfficePriceLabel(office.cookerLwUpButton);
 
         panel.Object.SetActive(false);
@@ -51,9 +49,9 @@ public static partial class GameScene
         var column = Ui.Group(panel, name + "Column", Ui.Center, new Vector2(x, 40), new Vector2(480, 480));
         var head = Ui.Label(column, name + "Heading", heading, Ui.Top, Vector2.Zero, new Vector2(480, 60), 44f, Palette.Accent);
         head.Bold = true;
-        var level = Ui.Label(column, name + "LevelText", "Level 1", Ui.Top, new Vector2(0, 70), new Vector2(480, 50), 38f);
-        var speed = Ui.Label(column, name + "SpeedText", "Speed x" + Core.Formatting.F2(1f), Ui.Top, new Vector2(0, 125), new Vector2(480, 50), 34f);
-        var salary = Ui.Label(column, name + "SalaryText", "Salary: $" + Core.Formatting.F2(4f), Ui.Top, new Vector2(0, 180), new Vector2(480, 50), 34f);
+        var level = Ui.Label(column, name + "LevelText", Core.Formatting.Level(1), Ui.Top, new Vector2(0, 70), new Vector2(480, 50), 38f);
+        var speed = Ui.Label(column, name + "SpeedText", Core.Formatting.Speed(1f), Ui.Top, new Vector2(0, 125), new Vector2(480, 50), 34f);
+        var salary = Ui.Label(column, name + "SalaryText", Core.Formatting.Salary(4f), Ui.Top, new Vector2(0, 180), new Vector2(480, 50), 34f);
         var slider = Ui.Scrollbar(column, name + "SalaryScrollbar", Ui.Top, new Vector2(0, 260), new Vector2(400, 28), 0.5f);
         return (column, level, speed, salary, slider);
     }
