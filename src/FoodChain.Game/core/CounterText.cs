@@ -1,4 +1,3 @@
-using System.Globalization;
 using FoodChain.Engine;
 
 namespace FoodChain.Game.Core;
@@ -19,7 +18,7 @@ public sealed class CounterText
         if (text is null || value != shown)
         {
             shown = value;
-            text = value.ToString(CultureInfo.InvariantCulture);
+            text = Formatting.Int(value);
         }
 
         // Someone else may have written the label (the penalty's "$: " text); the redraw puts the number back.

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using FoodChain.Engine;
 
@@ -137,7 +136,7 @@ public sealed class GameManager : Component
             return;
         }
 
-        PenaltyText.Text = "-" + penaltyAmount.ToString(CultureInfo.InvariantCulture);
+        PenaltyText.Text = "-" + Formatting.Int(penaltyAmount);
         PenaltyText.Color = Color.Red;
         PenaltyText.Object.SetActive(true);
         Log.Info("start pos money" + Formatting.Vector(startPosition));
@@ -151,10 +150,7 @@ public sealed class GameManager : Component
                 money -= penaltyAmount;
             })
             .Play();
-        if (MoneyUI is not null)
-        {
-            MoneyUI.Text = "$: " + money.ToString(CultureInfo.InvariantCulture);
-        }
+        MoneyUI?.Text = "$: " + Formatting.Int(money);
     }
 
     private IEnumerator CheckResourceStatus()
