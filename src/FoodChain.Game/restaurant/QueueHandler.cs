@@ -43,10 +43,7 @@ public sealed class QueueHandler : Component
         StartRoutine(CheckAndSubscribe());
         StartRoutine(InstantiateCustomerCoroutine());
         StartRoutine(SellBurgerCoroutine());
-        if (Singleton.Live(OfficeControllerButton.Instance) is { } staff)
-        {
-            GetFirstInQueueTimeRate = 1f / staff.sellerSpeed * BaseSalePeriod;
-        }
+        FollowSellerSpeed();
     }
 
     protected override void OnDestroyed()
@@ -78,6 +75,12 @@ public sealed class QueueHandler : Component
     public void OnSellerSpeedUpdate()
     {
         Log.Info("test001");
+        FollowSellerSpeed();
+    }
+
+    // A faster seller sells in a shorter period.
+    private void FollowSellerSpeed()
+    {
         if (Singleton.Live(OfficeControllerButton.Instance) is { } staff)
         {
             GetFirstInQueueTimeRate = 1f / staff.sellerSpeed * BaseSalePeriod;
