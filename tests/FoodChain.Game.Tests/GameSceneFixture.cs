@@ -12,4 +12,12 @@ public static class GameSceneFixture
         host.LoadScene(GameScenes.GameIndex);
         return host;
     }
+
+    /// <summary>The game scene after its first frame, when every object of it has started.</summary>
+    public static TestHost Started(int seed = 1234)
+    {
+        var host = Start(seed);
+        host.Frame();
+        return host;
+    }
 }

@@ -52,8 +52,7 @@ public sealed class DialogueContentTests
     [Fact]
     public void Every_action_names_a_marked_method_of_an_object_in_the_game_scene()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var actions = Shipped.Names.Select(n => { Shipped.TryGet(n, out var d); return d; })
             .SelectMany(d => d.Nodes.Where(n => n.Type == DialogueNodeType.Action).Select(n => (Dialogue: d.Name, Node: n)));
         foreach (var (dialogue, node) in actions)

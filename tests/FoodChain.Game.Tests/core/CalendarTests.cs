@@ -31,8 +31,7 @@ public sealed class CalendarTests
     [Fact]
     public void Penalty_takes_money_when_its_tween_ends()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var store = GameManager.Instance!;
         store.money = 130;
         store.ChangeMoney(-200);
@@ -46,8 +45,7 @@ public sealed class CalendarTests
     [Fact]
     public void A_handler_added_after_the_start_first_hears_the_second_month()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         int ticks = 0;
         TimeController.Instance!.OnNewMonthEvent += () => ticks++;
         host.RunSeconds(60 - (2 / 60.0));
@@ -111,8 +109,7 @@ public sealed class CalendarTests
     [InlineData("", 2f, 1800)]
     public void A_month_lasts_sixty_seconds_of_game_time_at_every_speed(string button, float scale, int frames)
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         if (button.Length > 0)
         {
             GameTime.Scale = 1.5f;
@@ -135,8 +132,7 @@ public sealed class CalendarTests
     [Fact]
     public void No_month_passes_at_time_scale_zero()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         GameTime.Scale = 0f;
         host.FrameLength = 0.5f;
         host.RunSeconds(600);
@@ -194,8 +190,7 @@ public sealed class CalendarTests
     [Fact]
     public void A_second_calendar_destroys_its_own_object_and_never_ticks()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var first = TimeController.Instance!;
         var copy = new SceneObject("SecondCalendar").AddComponent<TimeController>();
         int copyTicks = 0;

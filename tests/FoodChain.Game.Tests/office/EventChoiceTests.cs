@@ -34,8 +34,7 @@ public sealed class EventChoiceTests
     [MemberData(nameof(Choices))]
     public void Choice_runs_its_outcome_and_the_game_goes_on(string eventDialog, string meter, float cut, int price, string fail, int choice)
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var events = EventManager.Instance!;
         var store = GameManager.Instance!;
         int start = store.money;
@@ -89,8 +88,7 @@ public sealed class EventChoiceTests
     [Fact]
     public void Lost_case_reads_to_its_fine()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         int start = GameManager.Instance!.money;
         using var dialogs = new DialogueDriver(host);
         ScriptedRandom.Install().Script(1, 3, 1).Script(300, 800, 450);
@@ -109,8 +107,7 @@ public sealed class EventChoiceTests
     [InlineData(1, 0, "LawyerSuccessful")]
     public void Forest_compensation_is_paid_or_fought(int choice, int paid, string? verdict)
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         int start = GameManager.Instance!.money;
         using var dialogs = new DialogueDriver(host);
         ScriptedRandom.Install().Script(1, 5, 4).Script(1, 3, 2).Script(300, 800, 450);
@@ -126,8 +123,7 @@ public sealed class EventChoiceTests
     [Fact]
     public void Choices_show_in_the_selected_language_with_their_price()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         host.PressButton("LanguageTR");
         using var dialogs = new DialogueDriver(host);
         UIManager.Instance!.AssignAndBegin("UnHappyDoctorEvent");

@@ -147,8 +147,7 @@ public sealed class EventMeterTests
     [Fact]
     public void Bankruptcy_warns_each_month_in_debt_and_fails_from_the_third_below_minus_300()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var events = EventManager.Instance!;
         var store = GameManager.Instance!;
         using var dialogs = new DialogueDriver(host);
@@ -195,8 +194,7 @@ public sealed class EventMeterTests
     [Fact]
     public void Delayed_dialog_of_zero_opens_on_a_later_frame_on_the_starting_component()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         using var dialogs = new DialogueDriver(host);
         var starter = TimeController.Instance!;
         starter.StartRoutine(EventManager.Instance!.DelayedDialog(0f, "LawyerSuccessful"));

@@ -34,8 +34,7 @@ public sealed class EventOutcomeTests
     public void Outcome_charges_then_brings_its_dialogue_20_s_after_the_event_closes(
         string eventDialog, string outcome, string meter, float before, int? draw, float atOnce, int price, string later, bool fails)
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var events = EventManager.Instance!;
         var store = GameManager.Instance!;
         int start = store.money;
@@ -72,8 +71,7 @@ public sealed class EventOutcomeTests
     [Fact]
     public void Workers_failure_skips_empty_and_destroyed_registers()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         int start = GameManager.Instance!.money;
         var events = EventManager.Instance!;
         var gone = new SceneObject("GoneRegister").AddComponent<CashRegister>();
@@ -95,8 +93,7 @@ public sealed class EventOutcomeTests
     [InlineData(2, "LawyerSuccessful")]
     public void Lawyer_tosses_for_the_verdict_two_seconds_on(int draw, string verdict)
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         int start = GameManager.Instance!.money;
         var events = EventManager.Instance!;
         using var dialogs = new DialogueDriver(host);
@@ -116,8 +113,7 @@ public sealed class EventOutcomeTests
     [InlineData(799)]
     public void Fine_charges_300_to_799(int draw)
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         int start = GameManager.Instance!.money;
         var random = ScriptedRandom.Install().Script(300, 800, draw);
         EventManager.Instance!.MoneyFine();
@@ -134,8 +130,7 @@ public sealed class EventOutcomeTests
     [InlineData(true, 4, true)]
     public void Tree_cutting_asks_for_compensation_on_a_high_draw(bool lawyers, int draw, bool opens)
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var events = EventManager.Instance!;
         events.professionalLawyers = lawyers;
         using var dialogs = new DialogueDriver(host);

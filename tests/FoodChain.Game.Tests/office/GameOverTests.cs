@@ -10,8 +10,7 @@ public sealed class GameOverTests
     [Fact]
     public void Game_over_drops_what_was_pending_and_the_next_game_starts_fresh()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var events = EventManager.Instance!;
         var oldStore = GameManager.Instance!;
         int oldDeskCalls = 0;
@@ -65,8 +64,7 @@ public sealed class GameOverTests
     [Fact]
     public void Three_months_deep_in_debt_at_speed_2_end_in_the_start_scene_and_the_next_game_rolls_again()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         GameTime.Scale = 2f;
         GameManager.Instance!.money = -1000;
         var dialogs = new DialogueDriver(host);

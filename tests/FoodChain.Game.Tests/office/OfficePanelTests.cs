@@ -26,8 +26,7 @@ public sealed class OfficePanelTests
     [InlineData("Cooker")]
     public void Nine_level_ups_follow_the_price_speed_and_salary_table(string side)
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var office = OfficeControllerButton.Instance!;
         var store = GameManager.Instance!;
         int start = store.money;
@@ -62,8 +61,7 @@ public sealed class OfficePanelTests
     [Fact]
     public void Salaries_keep_four_until_the_first_update_then_follow_the_slider()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var office = OfficeControllerButton.Instance!;
         Assert.Equal((4f, 4f), (office.sellerSalary, office.cookerSallary));
 
@@ -101,8 +99,7 @@ public sealed class OfficePanelTests
     [Fact]
     public void Level_up_charges_the_full_price_even_when_money_is_short()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         GameManager.Instance!.money = 50;
         OfficeControllerButton.Instance!.LevelUpSeller();
         host.RunSeconds(1);
@@ -112,8 +109,7 @@ public sealed class OfficePanelTests
     [Fact]
     public void Panel_opens_from_the_office_button_and_its_slider_drags()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var panel = host.Get("OfficePanel");
         Assert.False(panel.ActiveSelf);
 

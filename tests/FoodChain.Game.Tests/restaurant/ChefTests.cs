@@ -218,8 +218,7 @@ public sealed class ChefTests
     // The second counter is shown too, as bought, so that two chefs can work.
     private static TestHost Kitchen(out GameManager store)
     {
-        var host = GameSceneFixture.Start();
-        host.Frame();
+        var host = GameSceneFixture.Started();
         host.Get("World/Restaurant/Kitchen/CookerCounter2").SetActive(true);
         store = GameManager.Instance!;
         store.meat = 0;

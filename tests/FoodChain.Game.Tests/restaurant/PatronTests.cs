@@ -183,8 +183,7 @@ public sealed class PatronTests
 
     private static TestHost Restaurant(out GameManager store, out PatronManager owner)
     {
-        var host = GameSceneFixture.Start();
-        host.Frame();
+        var host = GameSceneFixture.Started();
         store = GameManager.Instance!;
         owner = host.Get<PatronManager>("World/Restaurant/Kitchen/Owner");
         return host;

@@ -9,12 +9,7 @@ namespace FoodChain.Game.Tests.Restaurant;
 /// <summary>The real game scene, started, with handles on its registers and their queues.</summary>
 internal static class RestaurantFixture
 {
-    public static TestHost Start(int seed = 1234)
-    {
-        var host = GameSceneFixture.Start(seed);
-        host.Frame();
-        return host;
-    }
+    public static TestHost Start(int seed = 1234) => GameSceneFixture.Started(seed);
 
     public static GameManager Store => GameManager.Instance!;
 

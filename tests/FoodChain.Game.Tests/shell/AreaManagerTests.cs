@@ -17,8 +17,7 @@ public sealed class AreaManagerTests
     [InlineData("4", 4, "ManagerButton", "OfficeCamera")]
     public void Switching_plays_the_area_state_and_shows_only_its_context_button(string area, int number, string button, string camera)
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var raised = new List<(object? Sender, int Area)>();
         var manager = AreaManager.Instance!;
         manager.OnSelectedCounterChanged += (s, e) => raised.Add((s, e.CameraNO));
@@ -42,8 +41,7 @@ public sealed class AreaManagerTests
     [Fact]
     public void Repeating_an_area_raises_the_event_again_and_shows_the_same_button()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var raised = new List<int>();
         AreaManager.Instance!.OnSelectedCounterChanged += (_, e) => raised.Add(e.CameraNO);
         var played = new List<string>();
@@ -65,8 +63,7 @@ public sealed class AreaManagerTests
     [InlineData("2a")]
     public void A_text_that_is_no_number_requests_the_state_and_raises_nothing(string area)
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         int raised = 0;
         AreaManager.Instance!.OnSelectedCounterChanged += (_, _) => raised++;
 
@@ -101,8 +98,7 @@ public sealed class AreaManagerTests
     [Fact]
     public void A_second_area_manager_destroys_its_own_object()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var first = AreaManager.Instance;
         var copy = new SceneObject("SecondRig");
         copy.AddComponent<AreaManager>();
@@ -115,8 +111,7 @@ public sealed class AreaManagerTests
     [Fact]
     public void The_map_buttons_switch_areas_as_a_player_taps_them()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         GameTutorialManager.Instance!.OpenMapButton(GameTutorialManager.MapType.farm);
         host.Frame();
 
@@ -130,8 +125,7 @@ public sealed class AreaManagerTests
     [Fact]
     public void The_view_blends_to_the_new_area_in_about_a_second_even_while_paused()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var rig = host.Get<CameraRig>("CameraRig");
         var output = Camera.Main!;
         var farm = host.Get("FarmCamera").Transform;
@@ -154,8 +148,7 @@ public sealed class AreaManagerTests
     [Fact]
     public void The_restaurants_context_button_opens_and_closes_the_chef_panel()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var panel = host.Get("ChefPanel");
 
         host.TapUi("ChefButton");

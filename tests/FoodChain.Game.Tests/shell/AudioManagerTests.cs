@@ -10,8 +10,7 @@ public sealed class AudioManagerTests
     [Fact]
     public void The_scene_holds_a_clip_for_every_name_the_game_plays()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var names = AudioManager.Instance!.soundEffects.Select(c => c.Name);
         Assert.Equal(["OpenDialog", "OpenPanel", "CowKick", "GrasshHarvestSound", "OpenResearchPanel", "ResearchSelect", "ResearchComplate001"], names);
     }
@@ -19,8 +18,7 @@ public sealed class AudioManagerTests
     [Fact]
     public void Plays_by_exact_name_overlapping_and_a_name_in_another_case_plays_nothing()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var audio = AudioManager.Instance!;
         audio.PlaySound("OpenPanel");
         audio.PlaySound("OpenPanel");

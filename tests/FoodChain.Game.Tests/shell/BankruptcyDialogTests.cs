@@ -10,8 +10,7 @@ public sealed class BankruptcyDialogTests
     [Fact]
     public void F2_opens_the_warning_which_pauses_the_game_takes_two_taps_and_resumes()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var runner = UIManager.Instance!;
         host.PressKey(Key.F2);
         host.Frame();
@@ -35,8 +34,7 @@ public sealed class BankruptcyDialogTests
     [Fact]
     public void A_dialog_event_plays_its_dialogue_without_the_panel_or_the_pause()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         new DialogEvent { dialogName = "ControlBankruptcyDialog" }.StartDialog();
         Assert.True(DialogueManager.IsActive);
         Assert.False(UIManager.Instance!.DialogPanel!.ActiveSelf);

@@ -21,8 +21,7 @@ public sealed class GameTutorialManagerTests
     [MemberData(nameof(Reveals))]
     public void The_panel_is_120_wide_per_shown_button_plus_20(MapType[] reveals, float width)
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var panel = host.Get<RectTransform>("CameraPanel");
         float height = panel.SizeDelta.Y;
 
@@ -38,8 +37,7 @@ public sealed class GameTutorialManagerTests
     [Fact]
     public void Opening_the_barn_twice_shows_it_once_and_plays_its_attention_once()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var barn = host.Get("BarnCameraButton");
         var animator = barn.GetComponent<Animator>()!;
         Assert.Equal(0, animator.TriggerCount("PlayFirst"));
@@ -57,8 +55,7 @@ public sealed class GameTutorialManagerTests
     [Fact]
     public void A_revealed_button_pops_in_and_lines_up_after_the_shown_ones()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var office = host.Get("OfficeCameraButton");
 
         GameTutorialManager.Instance!.OpenMapButton(MapType.office);
@@ -77,8 +74,7 @@ public sealed class GameTutorialManagerTests
     [Fact]
     public void A_value_outside_the_map_types_changes_nothing()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
 
         GameTutorialManager.Instance!.OpenMapButton((MapType)7);
         GameTutorialManager.Instance.OpenMapButton((MapType)(-1));
@@ -90,8 +86,7 @@ public sealed class GameTutorialManagerTests
     [Fact]
     public void The_restaurant_map_button_is_the_only_one_at_start()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
 
         Assert.True(host.Get("RestaurantCameraButton").ActiveSelf);
         Assert.False(host.Get("BarnCameraButton").ActiveSelf);

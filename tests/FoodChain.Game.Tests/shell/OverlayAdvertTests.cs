@@ -155,8 +155,7 @@ public sealed class OverlayAdvertTests : IDisposable
 
     private TestHost Ready(out AdsManager ads)
     {
-        var host = GameSceneFixture.Start();
-        host.Frame();
+        var host = GameSceneFixture.Started();
         ads = AdsManager.Instance!;
         var live = ads;
         Assert.True(host.RunUntil(() => live.IsReady, 3));

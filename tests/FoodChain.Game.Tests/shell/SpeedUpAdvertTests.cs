@@ -10,8 +10,7 @@ public sealed class SpeedUpAdvertTests
     [Fact]
     public void Speed_up_doubles_time_and_shows_one_advert_the_first_time_one_is_ready()
     {
-        using var host = GameSceneFixture.Start();
-        host.Frame();
+        using var host = GameSceneFixture.Started();
         var store = GameManager.Instance!;
         var hint = TimeController.Instance!.rewardText!;
         Assert.True(hint.ActiveInHierarchy);
