@@ -42,15 +42,18 @@ def median(items, key):
 
 names = {1: "restaurant", 2: "barn", 3: "farm", 4: "office"}
 print(f"render benchmark: 1280x720, {sys.argv[2]} frames, median of {sys.argv[3]} runs, vsync off")
-print(f"{'area':<14} {'meshes':>6} {'game ms':>8} {'plain ms':>8} {'ratio':>6} {'goal':>5}   {'world':>6} {'ui':>6} {'step':>6} {'startup ms':>10}")
+print(f"{'area':<14} {'meshes':>6} {'cube/sphere/cylinder/cone/plane':>31} {'game ms':>8} {'plain ms':>8} {'ratio':>6} {'goal':>5}   {'world':>6} {'ui':>6} {'step':>6} {'startup ms':>10}")
 worst = 0.0
 for area in sorted(rows):
     r = rows[area]
     game, plain = median(r["bench"], "frame_ms"), median(r["baseline"], "frame_ms")
     ratio = game / plain
     worst = max(worst, ratio)
-    print(f"{area} {names[area]:<12} {r['bench'][0]['meshes']:>6} {game:>8.3f} {plain:>8.3f} {ratio:>6.2f} {'ok' if ratio <= 1.3 else 'MISS':>5}   "
+    b = r['bench'][0]
+    shapes = "/".join(b[k] for k in ("cube", "sphere", "cylinder", "cone", "plane"))
+    print(f"{area} {names[area]:<12} {b['meshes']:>6} {shapes:>31} {game:>8.3f} {plain:>8.3f} {ratio:>6.2f} {'ok' if ratio <= 1.3 else 'MISS':>5}   "
           f"{median(r['bench'], 'world_ms'):>6.3f} {median(r['bench'], 'ui_ms'):>6.3f} {median(r['bench'], 'step_ms'):>6.3f} "
           f"{median(r['startup'], 'first_frame_ms'):>10.0f}")
 print("(world, ui, step: CPU milliseconds per frame spent on them in the game; the rest is the driver drawing and presenting)")
+print(f"worst ratio {worst:.2f} (goal 1.30)")
 PY
