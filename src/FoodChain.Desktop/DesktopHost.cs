@@ -166,12 +166,8 @@ public static class DesktopHost
     }
 
     /// <summary>Shows the given camera area once the game scene runs.</summary>
-    private static void ApplyStartArea(int area)
-    {
-        // The area manager switches the camera rig: AreaManager.Instance?.ChanceCamera(area.ToString()).
-        // It joins the game with the shell; until then the game starts in its default view.
-        _ = area;
-    }
+    private static void ApplyStartArea(int area) =>
+        FoodChain.Game.Shell.AreaManager.Instance?.ChanceCamera(area.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     private static void UpdateScreenSize()
     {

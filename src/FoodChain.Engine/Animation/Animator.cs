@@ -10,6 +10,7 @@ public sealed class Animator : Component
     private readonly Dictionary<string, float> floats = [];
     private readonly Dictionary<string, int> triggerCounts = [];
     private readonly HashSet<string> pendingTriggers = [];
+    private readonly List<ClipEvent> events = [];
 
     /// <summary>States this animator knows; an empty set accepts any state name.</summary>
     public HashSet<string> States { get; } = [];
@@ -19,6 +20,9 @@ public sealed class Animator : Component
 
     /// <summary>Scaled seconds since the current state began.</summary>
     public float StateTime { get; private set; }
+
+    /// <summary>How fast state time runs; 2 plays every state twice as fast.</summary>
+    public float Speed { get; set; } = 1f;
 
     public event Action<string>? StatePlayed;
 
@@ -60,5 +64,35 @@ public sealed class Animator : Component
     /// <summary>How many times the trigger has been set since the animator was made.</summary>
     public int TriggerCount(string name) => triggerCounts.TryGetValue(name, out int n) ? n : 0;
 
-    protected override void OnFrame() => StateTime += GameTime.Delta;
+    /// <summary>
+    /// Calls <paramref name="handler"/> once each time the state's clock passes <paramref name="time"/>
+    /// (scaled seconds times <see cref="Speed"/>), as an animation event placed on the clip would.
+    /// </summary>
+    public void AddEvent(string state, float time, Action handler)
+    {
+        ArgumentNullException.ThrowIfNull(handler);
+        events.Add(new ClipEvent(state, time, handler));
+    }
+
+    protected override void OnFrame()
+    {
+        float before = StateTime;
+        StateTime += GameTime.Delta * Speed;
+        if (events.Count == 0 || CurrentState is not { } state || StateTime <= before)
+        {
+            return;
+        }
+
+        // A handler may play another state; events of the state that was running stop there.
+        for (int i = 0; i < events.Count && CurrentState == state; i++)
+        {
+            var e = events[i];
+            if (e.State == state && e.Time > before && e.Time <= StateTime)
+            {
+                e.Handler();
+            }
+        }
+    }
+
+    private readonly record struct ClipEvent(string State, float Time, Action Handler);
 }

@@ -1,35 +1,186 @@
+using System.Globalization;
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Core;
 
-/// <summary>Flies coin, meat and feed icons to the counters; meat and feed icons credit 5 units on arrival.</summary>
-/// <remarks>Placeholder with the public surface; the fly-to-counter work replaces its body.</remarks>
+/// <summary>
+/// Flies coin, meat and feed icons to the counters. Coins are decoration and fly only while the restaurant is
+/// shown; each meat or feed icon credits 5 units when it lands. Icons come from pools made once at start.
+/// </summary>
 public sealed class MoneyAnimation : Component
 {
+    /// <summary>Units one meat or feed icon carries.</summary>
+    public const int UnitsPerIcon = 5;
+
     public static MoneyAnimation? Instance;
+
+    public int maxPrefabCount = 10;
+    private readonly Queue<SceneObject> moneyQueue = new();
+    private readonly Queue<SceneObject> meatQueue = new();
+    private readonly Queue<SceneObject> feedQueue = new();
+    public float minAnimDuration = 0.8f;
+    public float maxAnimDuration = 1.2f;
+    private Camera? mainCamera;
+    public SceneObject? mainCanvas;
+    public SceneObject? AnimatedMoneyPrefab;
+    public RectTransform? targetMoneyUI;
+    public SceneObject? targetMeatUI;
+    public SceneObject? startMeatUI;
+    public SceneObject? AnimatedMeetPrefab;
+    public SceneObject? startFeedUI;
+    public SceneObject? targetFeedUI;
+    public SceneObject? AnimatedFeedPrefab;
+    public int cameraNO = 1;
+
+    /// <summary>Free icons of each kind, for tests and the debug overlay.</summary>
+    public int FreeCoins => moneyQueue.Count;
+
+    public int FreeMeatIcons => meatQueue.Count;
+
+    public int FreeFeedIcons => feedQueue.Count;
 
     protected override void OnWake() => Singleton.Claim(ref Instance, this);
 
+    protected override void OnStart()
+    {
+        if (AreaManager.Instance is { } areas)
+        {
+            areas.OnSelectedCounterChanged += Instance_OnSelectedCounterChanged;
+        }
+        else
+        {
+            Log.Error("MoneyAnimation found no AreaManager; coins will fly in every area.");
+        }
+
+        FillPool(AnimatedMoneyPrefab, moneyQueue, ownSorting: false);
+        FillPool(AnimatedMeetPrefab, meatQueue, ownSorting: true);
+        FillPool(AnimatedFeedPrefab, feedQueue, ownSorting: false);
+        mainCamera = Camera.Main;
+    }
+
+    /// <summary>Flies up to <paramref name="amount"/> coins from a world point to the money counter; money is unchanged.</summary>
     public void AnimateMoney(Vector3 worldPosition, int amount)
     {
+        if (cameraNO != 1 || targetMoneyUI is null)
+        {
+            return;
+        }
+
+        var camera = mainCamera.IsAlive() ? mainCamera! : Camera.Main;
+        if (camera is null)
+        {
+            return;
+        }
+
+        var screen = camera.WorldToScreen(worldPosition);
+        var from = Canvas.ScreenToCanvas(new Vector2(screen.X, screen.Y));
+        var to = targetMoneyUI.Position;
+        for (int i = 0; i < amount; i++)
+        {
+            if (moneyQueue.Count == 0)
+            {
+                continue;
+            }
+
+            var coin = moneyQueue.Dequeue();
+            Fly(coin, from, to, () => moneyQueue.Enqueue(coin));
+        }
     }
 
     public void AddMoney(Vector3 worldPosition, int amount) => AnimateMoney(worldPosition, amount);
 
-    public void AddMeatAnimation(int amount)
+    /// <summary>Flies up to <paramref name="amount"/> meat icons; each adds 5 meat when it lands.</summary>
+    public void AddMeatAnimation(int amount) =>
+        FlyStock(amount, meatQueue, startMeatUI, targetMeatUI, static store => store.meat += UnitsPerIcon);
+
+    /// <summary>Flies up to <paramref name="amount"/> feed icons; each adds 5 feed when it lands.</summary>
+    public void AddFeedAnimation(int amount) =>
+        FlyStock(amount, feedQueue, startFeedUI, targetFeedUI, static store => store.animalFeed += UnitsPerIcon);
+
+    private void FlyStock(int amount, Queue<SceneObject> pool, SceneObject? start, SceneObject? target, Action<GameManager> credit)
     {
-        if (GameManager.Instance is { } store)
+        var from = CanvasPoint(start);
+        var to = CanvasPoint(target);
+        for (int i = 0; i < amount; i++)
         {
-            store.meat += 5 * amount;
+            if (pool.Count == 0)
+            {
+                // The purchase is already paid for: what has no icon to carry it arrives at once.
+                if (GameManager.Instance is { } store)
+                {
+                    credit(store);
+                }
+
+                continue;
+            }
+
+            var icon = pool.Dequeue();
+            Fly(icon, from, to, () =>
+            {
+                pool.Enqueue(icon);
+                if (GameManager.Instance is { } store)
+                {
+                    credit(store);
+                }
+            });
         }
     }
 
-    public void AddFeedAnimation(int amount)
+    private void Fly(SceneObject icon, Vector2 from, Vector2 to, Action landed)
     {
-        if (GameManager.Instance is { } store)
+        icon.SetActive(true);
+        var rect = icon.GetComponent<RectTransform>() ?? icon.AddComponent<RectTransform>();
+        rect.Position = to;
+        var end = rect.AnchoredPosition;
+        rect.Position = from;
+        float duration = GameRandom.Range(minAnimDuration, maxAnimDuration);
+        Tween.AnchoredPosition(rect, end, duration).SetEase(Ease.InOutBack).OnComplete(() =>
         {
-            store.animalFeed += 5 * amount;
+            icon.SetActive(false);
+            landed();
+        });
+    }
+
+    private void FillPool(SceneObject? template, Queue<SceneObject> pool, bool ownSorting)
+    {
+        if (template is null)
+        {
+            return;
+        }
+
+        for (int i = 0; i < maxPrefabCount; i++)
+        {
+            var icon = SceneObject.Instantiate(template, mainCanvas);
+            icon.SetActive(false);
+            pool.Enqueue(icon);
+            if (ownSorting && NearestCanvas(icon) is { } canvas)
+            {
+                canvas.SortingOrder = 10;
+            }
         }
     }
+
+    private void Instance_OnSelectedCounterChanged(object? sender, AreaManager.OnChangedCamera e)
+    {
+        cameraNO = e.CameraNO;
+        Log.Info("MoneyAnimation area " + cameraNO.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private static Canvas? NearestCanvas(SceneObject icon)
+    {
+        for (var o = icon; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<Canvas>() is { } canvas)
+            {
+                return canvas;
+            }
+        }
+
+        return null;
+    }
+
+    private static Vector2 CanvasPoint(SceneObject? obj) =>
+        obj?.GetComponent<RectTransform>() is { } rect ? rect.Position : new Vector2(Canvas.ReferenceWidth / 2f, Canvas.ReferenceHeight / 2f);
 }

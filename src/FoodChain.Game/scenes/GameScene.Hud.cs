@@ -26,16 +26,18 @@ public static partial class GameScene
         store.PenaltyText.Object.SetActive(false);
         store.PenaltyTextRectDestination = Ui.Group(money, "PenaltyTextDestination", Ui.Bottom, new Vector2(0, -20), new Vector2(10, 10));
 
-        var calendar = Ui.Panel(parts.Hud, "Calendar", Ui.TopRight, new Vector2(-24, 20), new Vector2(430, 84), Palette.PanelBack, 0.3f);
+        var calendar = Ui.Panel(parts.Hud, "Calendar", Ui.TopRight, new Vector2(-24, 20), new Vector2(480, 84), Palette.PanelBack, 0.3f);
         calendar.Rect.Pivot = new Vector2(1, 0);
-        parts.Calendar.timeText = Ui.Label(calendar.Object, "MonthLabel", string.Empty, Ui.Left, new Vector2(110, 0), new Vector2(200, 70), 40f, Palette.Ink);
+        parts.Calendar.timeText = Ui.Label(calendar.Object, "MonthLabel", string.Empty, Ui.Left, new Vector2(20, 0), new Vector2(210, 70), 40f, Palette.Ink);
         parts.Calendar.timeText.Bold = true;
         var calendarObj = parts.Calendar;
-        Ui.Button(calendar.Object, "SlowTimeButton", "0.1x", Ui.Right, new Vector2(-150, 0), new Vector2(96, 60), calendarObj.StopTimeButton, fontSize: 28f);
-        Ui.Button(calendar.Object, "NormalTimeButton", "1x", Ui.Right, new Vector2(-50, 0), new Vector2(80, 60), calendarObj.NormalTimeButton, fontSize: 28f);
+        Ui.Button(calendar.Object, "SlowTimeButton", "0.1x", Ui.Right, new Vector2(-126, 0), new Vector2(96, 60), calendarObj.StopTimeButton, fontSize: 28f);
+        Ui.Button(calendar.Object, "NormalTimeButton", "1x", Ui.Right, new Vector2(-20, 0), new Vector2(90, 60), calendarObj.NormalTimeButton, fontSize: 28f);
 
         store.ChefPanel = Ui.Panel(parts.Hud, "ChefPanel", Ui.Left, new Vector2(260, 0), new Vector2(480, 560), Palette.PanelBack).Object;
         store.ChefPanel.SetActive(false);
+
+        BuildAreaHud(parts);
     }
 
     private static Image Counter(SceneObject parent, string name, string icon, int index, out Label text)
@@ -46,7 +48,7 @@ public static partial class GameScene
         var iconObj = Ui.Panel(panel.Object, name + "Icon", Ui.Left, new Vector2(46, 0), new Vector2(64, 64), Color.White, 0f);
         iconObj.Sprite = icon;
         iconObj.RaycastTarget = false;
-        text = Ui.Label(panel.Object, name + "Count", "0", Ui.Left, new Vector2(150, 0), new Vector2(150, 70), 42f, Palette.Ink, TextAlign.Left);
+        text = Ui.Label(panel.Object, name + "Count", "0", Ui.Left, new Vector2(86, 0), new Vector2(148, 70), 40f, Palette.Ink, TextAlign.Center);
         text.Bold = true;
         return panel;
     }

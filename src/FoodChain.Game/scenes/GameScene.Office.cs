@@ -40,7 +40,9 @@ public static partial class GameScene
 
         panel.Object.SetActive(false);
 
-        // Until the office area has its own context button, the panel opens from the HUD.
+        // The office area's context button opens the panel. The office's map button appears only through research,
+        // so the HUD keeps a way in meanwhile.
+        parts.ManagerButton.Clicked += office.OpenCloseOfficeControllerPanel;
         parts.OfficeButton = Ui.Button(parts.Hud, "OfficeButton", "Office", Ui.BottomLeft, new Vector2(24, -24), new Vector2(220, 90), office.OpenCloseOfficeControllerPanel, fontSize: 38f);
     }
 

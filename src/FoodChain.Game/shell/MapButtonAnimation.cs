@@ -1,0 +1,13 @@
+using FoodChain.Engine;
+
+namespace FoodChain.Game.Shell;
+
+/// <summary>Plays a map button's attention animation each time the button is shown.</summary>
+public sealed class MapButtonAnimation : Component
+{
+    public Animator? animator;
+
+    protected override void OnWake() => animator = Object.GetComponent<Animator>();
+
+    protected override void OnEnabled() => animator?.SetTrigger("PlayFirst");
+}
