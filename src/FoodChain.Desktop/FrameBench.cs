@@ -9,9 +9,12 @@ namespace FoodChain.Desktop;
 /// </summary>
 public sealed class FrameBench(int frames, int? area, string? dumpPath)
 {
+    // The area's camera move and the first sounds and sprites settle in this time, however fast the frames come.
     private const int WarmUpFrames = 120;
+    private const double WarmUpSeconds = 2.0;
 
     private int warmedUp;
+    private long firstEnd;
     private int measured;
     private long lastEnd;
     private long frameTicks;
@@ -29,7 +32,12 @@ public sealed class FrameBench(int frames, int? area, string? dumpPath)
     /// <summary>Adds one frame's timestamps: its start, after the engine step, the world, the UI and the present.</summary>
     public void Frame(long start, long stepped, long world, long ui, long presented, Renderer3D renderer)
     {
-        if (warmedUp < WarmUpFrames)
+        if (warmedUp == 0)
+        {
+            firstEnd = presented;
+        }
+
+        if (warmedUp < WarmUpFrames || Stopwatch.GetElapsedTime(firstEnd, presented).TotalSeconds < WarmUpSeconds)
         {
             warmedUp++;
             lastEnd = presented;
