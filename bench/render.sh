@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
 # Render benchmark: the game's frame in each area against a plain raylib program drawing the same meshes,
 # both under one virtual X server at 1280x720 with vsync off, plus the time from process start to the game
-# scene's first drawn frame. Usage: bash bench/render.sh [FRAMES [RUNS]] (defaults 300 frames, 3 runs; the
-# median run counts).
+# scene's first drawn frame. Usage: bash bench/render.sh [FRAMES [RUNS]] (defaults 300 frames, 3 runs).
+# Each run times the game and then the plain program on the same area; the ratio is the median of the
+# runs' ratios, so that a load on the machine that comes and goes between runs counts less.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 frames="${1:-300}"
@@ -47,7 +48,7 @@ worst = 0.0
 for area in sorted(rows):
     r = rows[area]
     game, plain = median(r["bench"], "frame_ms"), median(r["baseline"], "frame_ms")
-    ratio = game / plain
+    ratio = statistics.median(float(g["frame_ms"]) / float(p["frame_ms"]) for g, p in zip(r["bench"], r["baseline"]))
     worst = max(worst, ratio)
     b = r['bench'][0]
     shapes = "/".join(b[k] for k in ("cube", "sphere", "cylinder", "cone", "plane"))
