@@ -1,5 +1,6 @@
 using System.Collections;
 using FoodChain.Engine;
+using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Core;
 
@@ -16,6 +17,7 @@ public sealed class TimeController : Component
     public SceneObject? MoneyGraph;
     private DateTime currentDate = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
     private readonly List<KeyValuePair<string, int>> balanceHistory = [];
+    private bool watchedRewardedAd;
 
     /// <summary>The balance history, oldest first; the same list for the calendar's whole life.</summary>
     public IReadOnlyList<KeyValuePair<string, int>> BalanceHistory => balanceHistory;
@@ -30,6 +32,22 @@ public sealed class TimeController : Component
     public void StopTimeButton() => GameTime.Scale = 0.1f;
 
     public void NormalTimeButton() => GameTime.Scale = 1f;
+
+    /// <summary>Double speed; until one advert has been shown from here, each press offers it.</summary>
+    public void SpeedUpTimeButton()
+    {
+        GameTime.Scale = 2f;
+        if (watchedRewardedAd)
+        {
+            return;
+        }
+
+        if (Singleton.Live(AdsManager.Instance)?.ShowRewardedAd() == true)
+        {
+            watchedRewardedAd = true;
+            rewardText?.SetActive(false);
+        }
+    }
 
     private IEnumerator LunarCycleRoutine()
     {

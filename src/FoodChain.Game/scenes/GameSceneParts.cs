@@ -1,6 +1,7 @@
 using FoodChain.Engine;
 using FoodChain.Game.Core;
 using FoodChain.Game.Office;
+using FoodChain.Game.Restaurant;
 using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Scenes;
@@ -134,6 +135,24 @@ public sealed class GameSceneParts
     public Restaurant.CashRegister CashRegister3 = null!;
 
     // Kitchen: chefs, cook tables, owner panel.
+    // The advert service (shell/AdsManager) is built with the kitchen.
+    public AdsManager Ads = null!;
+
+    /// <summary>The cook tables, one per cook counter; counter 1's is shown from the start, the others with the bought counters.</summary>
+    public CookTable[] KitchenTables = [];
+
+    public PatronManager Owner = null!;
+
+    /// <summary>The owner panel (also the store's ChefPanel, toggled by GameManager.OpenCloseChefPanel).</summary>
+    public SceneObject OwnerPanel = null!;
+
+    /// <summary>The button that opens and closes the owner panel: the restaurant's context button.</summary>
+    public Button OwnerPanelToggle = null!;
+
+    /// <summary>The owner panel's buy-counter button, hidden until research reveals it.</summary>
+    public SceneObject BuyCounterButton = null!;
+
+    public Button SpeedUpTimeButton = null!;
 
     // Events: this scene's event manager, for wiring cash1..cash3 while building. From the second game on it is
     // a copy that hands its values to the surviving manager and goes; at run time use EventManager.Instance.

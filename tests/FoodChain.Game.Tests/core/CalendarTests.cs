@@ -64,11 +64,15 @@ public sealed class CalendarTests
         var store = GameManager.Instance!;
         TimeController.Instance!.OnNewMonthEvent += () => store.money -= 100;
         host.Frame();
+
+        // This handler's 100 and the scene's own monthly salaries.
+        int perMonth = 1000 - store.money;
+        Assert.True(perMonth >= 100);
         host.RunSeconds(3 * 60);
         Assert.Equal(
-            [new("Jan 2000", 1000), new("Feb 2000", 900), new("Mar 2000", 800), new KeyValuePair<string, int>("Apr 2000", 700)],
+            [new("Jan 2000", 1000), new("Feb 2000", 1000 - perMonth), new("Mar 2000", 1000 - (2 * perMonth)), new KeyValuePair<string, int>("Apr 2000", 1000 - (3 * perMonth))],
             TimeController.Instance.BalanceHistory);
-        Assert.Equal(600, store.money);
+        Assert.Equal(1000 - (4 * perMonth), store.money);
     }
 
     [Fact]

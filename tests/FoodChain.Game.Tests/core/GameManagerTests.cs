@@ -9,7 +9,11 @@ public sealed class GameManagerTests
     private static GameManager StartedStore(TestHost host)
     {
         host.Frame();
-        return GameManager.Instance!;
+
+        // The first month's salaries, taken as the calendar starts, are not what these tests look at.
+        var store = GameManager.Instance!;
+        store.money = 1000;
+        return store;
     }
 
     [Theory]
@@ -105,8 +109,10 @@ public sealed class GameManagerTests
         var store = GameManager.Instance!;
         store.ChangeMoney(-50);
         Assert.Equal(1000, store.money);
+        host.Frame();
+        int afterSalaries = store.money;
         host.RunSeconds(1);
-        Assert.Equal(950, store.money);
+        Assert.Equal(afterSalaries - 50, store.money);
     }
 
     [Fact]

@@ -38,6 +38,7 @@ public sealed class EventChoiceTests
         host.Frame();
         var events = EventManager.Instance!;
         var store = GameManager.Instance!;
+        int start = store.money;
         using var dialogs = new DialogueDriver(host);
         var random = ScriptedRandom.Install().Script(0, 110).Script(1, 3, 2);
         EventOutcomeTests.SetMeter(events, meter, 60);
@@ -67,15 +68,15 @@ public sealed class EventChoiceTests
         switch (choice)
         {
             case 0:
-                Assert.Equal(1000 - price - 500, store.money);
+                Assert.Equal(start - price - 500, store.money);
                 Assert.Equal([eventDialog, fail], dialogs.Names);
                 break;
             case 1:
-                Assert.Equal(1000 - 500, store.money);
+                Assert.Equal(start - 500, store.money);
                 Assert.Equal([eventDialog, fail], dialogs.Names);
                 break;
             default:
-                Assert.Equal(1000, store.money);
+                Assert.Equal(start, store.money);
                 Assert.Equal(60f, EventOutcomeTests.Meter(events, meter));
                 Assert.Equal([eventDialog, "LawyerSuccessful"], dialogs.Names);
                 break;
@@ -90,6 +91,7 @@ public sealed class EventChoiceTests
     {
         using var host = GameSceneFixture.Start();
         host.Frame();
+        int start = GameManager.Instance!.money;
         using var dialogs = new DialogueDriver(host);
         ScriptedRandom.Install().Script(1, 3, 1).Script(300, 800, 450);
         UIManager.Instance!.AssignAndBegin("UnHappyWorkerEvent");
@@ -99,16 +101,17 @@ public sealed class EventChoiceTests
         Assert.Equal("LawyerFailed", dialogs.Begun[^1].Name);
         dialogs.Finish();
         host.RunSeconds(1);
-        Assert.Equal(550, GameManager.Instance!.money);
+        Assert.Equal(start - 450, GameManager.Instance!.money);
     }
 
     [Theory]
-    [InlineData(0, 550, null)]
-    [InlineData(1, 1000, "LawyerSuccessful")]
-    public void Forest_compensation_is_paid_or_fought(int choice, int money, string? verdict)
+    [InlineData(0, 450, null)]
+    [InlineData(1, 0, "LawyerSuccessful")]
+    public void Forest_compensation_is_paid_or_fought(int choice, int paid, string? verdict)
     {
         using var host = GameSceneFixture.Start();
         host.Frame();
+        int start = GameManager.Instance!.money;
         using var dialogs = new DialogueDriver(host);
         ScriptedRandom.Install().Script(1, 5, 4).Script(1, 3, 2).Script(300, 800, 450);
         EventManager.Instance!.StartTreeCuttingEvent();
@@ -116,7 +119,7 @@ public sealed class EventChoiceTests
         dialogs.ReadLines();
         dialogs.Choose(choice);
         dialogs.RunClosingDialogues(3);
-        Assert.Equal(money, GameManager.Instance!.money);
+        Assert.Equal(start - paid, GameManager.Instance!.money);
         Assert.Equal(verdict is null ? ["ForestCompensation"] : ["ForestCompensation", verdict], dialogs.Names);
     }
 

@@ -38,6 +38,7 @@ public sealed class EventOutcomeTests
         host.Frame();
         var events = EventManager.Instance!;
         var store = GameManager.Instance!;
+        int start = store.money;
         using var dialogs = new DialogueDriver(host);
         var random = ScriptedRandom.Install().Script(0, 110, draw is { } d ? [d] : []);
         SetMeter(events, meter, before);
@@ -46,12 +47,12 @@ public sealed class EventOutcomeTests
         Assert.Equal(atOnce, Meter(events, meter));
         Assert.Equal(draw is null ? 0 : 1, random.CallsOf(0, 110));
         Assert.Equal(0, random.Pending(0, 110));
-        Assert.Equal(1000, store.money);
+        Assert.Equal(start, store.money);
 
         dialogs.Close();
         double closedAt = GameTime.Time;
         host.RunSeconds(1);
-        Assert.Equal(1000 - price, store.money);
+        Assert.Equal(start - price, store.money);
 
         // Until then the meter keeps what the outcome left.
         host.RunSeconds(18.9);
@@ -65,7 +66,7 @@ public sealed class EventOutcomeTests
 
         dialogs.Close();
         host.RunSeconds(1);
-        Assert.Equal(1000 - price - (fails ? 500 : 0), store.money);
+        Assert.Equal(start - price - (fails ? 500 : 0), store.money);
     }
 
     [Fact]
@@ -73,6 +74,7 @@ public sealed class EventOutcomeTests
     {
         using var host = GameSceneFixture.Start();
         host.Frame();
+        int start = GameManager.Instance!.money;
         var events = EventManager.Instance!;
         var gone = new SceneObject("GoneRegister").AddComponent<CashRegister>();
         SceneObject.Destroy(gone.Object);
@@ -85,7 +87,7 @@ public sealed class EventOutcomeTests
         dialogs.Close();
         dialogs.RunClosingDialogues(21);
         Assert.Equal(0, events.unionHappy);
-        Assert.Equal(500, GameManager.Instance!.money);
+        Assert.Equal(start - 500, GameManager.Instance!.money);
     }
 
     [Theory]
@@ -95,6 +97,7 @@ public sealed class EventOutcomeTests
     {
         using var host = GameSceneFixture.Start();
         host.Frame();
+        int start = GameManager.Instance!.money;
         var events = EventManager.Instance!;
         using var dialogs = new DialogueDriver(host);
         ScriptedRandom.Install().Script(1, 3, draw);
@@ -104,7 +107,7 @@ public sealed class EventOutcomeTests
         host.RunSeconds(2.1);
         Assert.Equal([verdict], dialogs.Names);
         Assert.Equal(2, dialogs.Begun[0].Time - at, 0.02);
-        Assert.Equal(1000, GameManager.Instance!.money);
+        Assert.Equal(start, GameManager.Instance!.money);
         Assert.Equal(40, events.unionHappy);
     }
 
@@ -115,10 +118,11 @@ public sealed class EventOutcomeTests
     {
         using var host = GameSceneFixture.Start();
         host.Frame();
+        int start = GameManager.Instance!.money;
         var random = ScriptedRandom.Install().Script(300, 800, draw);
         EventManager.Instance!.MoneyFine();
         host.RunSeconds(1);
-        Assert.Equal(1000 - draw, GameManager.Instance!.money);
+        Assert.Equal(start - draw, GameManager.Instance!.money);
         Assert.Equal([(300, 800)], random.Calls);
     }
 

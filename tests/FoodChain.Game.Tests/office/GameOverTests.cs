@@ -37,6 +37,7 @@ public sealed class GameOverTests
         host.Frame();
         Assert.Equal(GameScenes.GameIndex, SceneManager.ActiveSceneIndex);
         host.RunFrames(2);
+        int fresh = GameManager.Instance!.money;
 
         // One event manager, the survivor, with this game's values.
         Assert.Same(events, EventManager.Instance);
@@ -48,7 +49,7 @@ public sealed class GameOverTests
         host.RunSeconds(25);
         Assert.Empty(oldDialogs.Begun);
         Assert.Empty(dialogs.Begun);
-        Assert.Equal(1000, GameManager.Instance!.money);
+        Assert.Equal(fresh, GameManager.Instance!.money);
         Assert.Equal(-1, oldStore.money);
 
         // This game's calendar drives the checks; the first game's listeners hear nothing.

@@ -30,6 +30,7 @@ public sealed class OfficePanelTests
         host.Frame();
         var office = OfficeControllerButton.Instance!;
         var store = GameManager.Instance!;
+        int start = store.money;
         host.PressButton("OfficeButton");
         host.Frame();
         var staff = Side.Of(office, side);
@@ -53,7 +54,7 @@ public sealed class OfficePanelTests
             Assert.Equal(level.HighPay, (int)staff.Salary());
         }
 
-        Assert.Equal(1000 - 3000, store.money);
+        Assert.Equal(start - 3000, store.money);
         Assert.False(host.Get<Button>(side + "LevelUpButton").Interactable);
         Assert.Equal(3.5179f, side == "Seller" ? office.sellerSpeed : office.cookerSpeed, 0.0001f);
     }

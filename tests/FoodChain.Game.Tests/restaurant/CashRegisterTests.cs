@@ -206,21 +206,22 @@ public sealed class CashRegisterTests
         var register = Register(host, 3);
         int Before() => Store.money;
 
+        // A month without a seller shows what the rest of the scene pays (the kitchen's cookers).
         int money = Before();
         host.RunSeconds(60);
         Assert.Equal(1, ticks);
-        Assert.Equal(money, Store.money);
+        int others = money - Store.money;
 
         register.HireButtonButtonClick();
         money = Before();
         host.RunSeconds(60);
         Assert.Equal(2, ticks);
-        Assert.Equal(money - paid, Store.money);
+        Assert.Equal(money - others - paid, Store.money);
 
         register.FireButtonButtonClick();
         money = Before();
         host.RunSeconds(60);
         Assert.Equal(3, ticks);
-        Assert.Equal(money, Store.money);
+        Assert.Equal(money - others, Store.money);
     }
 }
