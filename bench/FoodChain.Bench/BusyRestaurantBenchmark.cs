@@ -12,7 +12,9 @@ namespace FoodChain.Bench;
 
 /// <summary>
 /// One headless frame of the game scene with the restaurant at full tilt: every register staffed, its queue
-/// kept full by a fast stream of guests, a sale every few seconds at each one with its coins flying.
+/// kept full by a fast stream of guests, a sale every few seconds at each one with its coins flying, and a
+/// chef at each of the kitchen's three cook tables (the second and third bought) walking between the fridge
+/// and the stove and cooking.
 /// </summary>
 [MemoryDiagnoser]
 public class BusyRestaurantBenchmark
@@ -40,15 +42,28 @@ public class BusyRestaurantBenchmark
         var queues = QueueManager.Instance!;
         queues.baseSpawnCustomerTime = 0.2f;
         game = host.Host;
-        var registers = new List<CashRegister>();
-        Fill(registers);
+        var registers = Every<CashRegister>();
         foreach (var register in registers)
         {
             register.HireButtonButtonClick();
         }
 
+        var owner = game.FindFirst<PatronManager>()!;
+        owner.BuyCounter();
+        owner.BuyCounter();
+        var tables = Every<CookTable>();
+        foreach (var table in tables)
+        {
+            table.HireButtonClick(3);
+        }
+
+        int burgers = store.burger;
         host.RunSeconds(30);
+        Check(store.burger < burgers - 10, "hardly a burger sold");
         Check(registers.Count == 3, $"{registers.Count} registers");
+        Check(tables.Count == 3, $"{tables.Count} cook tables");
+        var chefs = Every<ChefBehavior>();
+        Check(chefs.Count == 3 && chefs.TrueForAll(c => c.Object.ActiveInHierarchy && (c.isCooking || c.isWalking)), "the chefs are not at work");
         foreach (var handler in queues.queueHandlers)
         {
             Check(handler.waitingQueue!.customerAIList.Count >= 4, $"a queue of {handler.waitingQueue.customerAIList.Count}");
@@ -67,12 +82,16 @@ public class BusyRestaurantBenchmark
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();
 
-    private void Fill(List<CashRegister> registers)
+    private List<T> Every<T>()
+        where T : Component
     {
+        var found = new List<T>();
         foreach (var root in game.Roots)
         {
-            root.GetComponentsInChildren(registers, includeInactive: true);
+            root.GetComponentsInChildren(found, includeInactive: true);
         }
+
+        return found;
     }
 
     private static void Check(bool ok, string what)
