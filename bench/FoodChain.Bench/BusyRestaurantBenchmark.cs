@@ -57,9 +57,9 @@ public class BusyRestaurantBenchmark
             table.HireButtonClick(3);
         }
 
-        int burgers = store.burger;
+        int money = store.money;
         host.RunSeconds(30);
-        Check(store.burger < burgers - 10, "hardly a burger sold");
+        Check(store.money > money + (10 * store.burgerSalePrice), "hardly a burger sold");
         Check(registers.Count == 3, $"{registers.Count} registers");
         Check(tables.Count == 3, $"{tables.Count} cook tables");
         var chefs = Every<ChefBehavior>();
