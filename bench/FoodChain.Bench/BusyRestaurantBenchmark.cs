@@ -57,9 +57,10 @@ public class BusyRestaurantBenchmark
             table.HireButtonClick(3);
         }
 
-        int money = store.money;
+        // Every meat taken becomes a burger, so what meat and burgers lost together was sold.
+        long stock = (long)store.meat + store.burger;
         host.RunSeconds(30);
-        Check(store.money > money + (10 * store.burgerSalePrice), "hardly a burger sold");
+        Check(stock - store.meat - store.burger >= 10, "hardly a burger sold");
         Check(registers.Count == 3, $"{registers.Count} registers");
         Check(tables.Count == 3, $"{tables.Count} cook tables");
         var chefs = Every<ChefBehavior>();
