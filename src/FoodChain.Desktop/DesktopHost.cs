@@ -167,7 +167,7 @@ public static class DesktopHost
 
     /// <summary>Shows the given camera area once the game scene runs.</summary>
     private static void ApplyStartArea(int area) =>
-        FoodChain.Game.Shell.AreaManager.Instance?.ChanceCamera(area.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        FoodChain.Game.Shell.AreaManager.Instance?.ChanceCamera(area.ToString(CultureInfo.InvariantCulture));
 
     private static void UpdateScreenSize()
     {
