@@ -50,6 +50,12 @@ public sealed class GameHost : IDisposable
 
     public ErrorPolicy Errors { get; set; } = ErrorPolicy.Log;
 
+    /// <summary>The frame limit a player's host sets: a stall counts as one third of a second of play.</summary>
+    public const float StallLimit = 1f / 3f;
+
+    /// <summary>The longest real frame the clock accepts, so that a stall does not jump the game ahead.</summary>
+    public float MaxFrameDelta { get; set; } = float.PositiveInfinity;
+
     public IReadOnlyList<SceneObject> Roots => roots;
 
     public UiSystem Ui { get; } = new();
@@ -128,7 +134,10 @@ public sealed class GameHost : IDisposable
         return asyncLoad;
     }
 
-    /// <summary>Runs one frame of <paramref name="realDelta"/> seconds with the given input.</summary>
+    /// <summary>
+    /// Runs one frame of <paramref name="realDelta"/> seconds with the given input; the clock takes at most
+    /// <see cref="MaxFrameDelta"/> of it, and nothing for a negative or not-a-number delta.
+    /// </summary>
     public void Step(float realDelta, InputSnapshot? input = null)
     {
         MakeCurrent();
@@ -138,7 +147,7 @@ public sealed class GameHost : IDisposable
         }
 
         // 1. Input and clock.
-        GameTime.Advance(Math.Max(0f, realDelta));
+        GameTime.Advance(realDelta > 0f ? MathF.Min(realDelta, MaxFrameDelta) : 0f);
         Ui.Rebuild(this);
 
         // 2. Pending starts.

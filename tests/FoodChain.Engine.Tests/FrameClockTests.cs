@@ -1,0 +1,60 @@
+using System.Collections;
+using FoodChain.Engine;
+using FoodChain.Engine.Testing;
+
+namespace FoodChain.Engine.Tests;
+
+public sealed class FrameClockTests
+{
+    [Theory]
+    [InlineData(5f, 1f, 1f / 3f)]
+    [InlineData(5f, 2f, 2f / 3f)]
+    [InlineData(0.25f, 1f, 0.25f)]
+    [InlineData(-1f, 1f, 0f)]
+    [InlineData(float.NaN, 1f, 0f)]
+    [InlineData(float.PositiveInfinity, 1f, 1f / 3f)]
+    public void A_stall_moves_the_clock_by_at_most_the_limit(float realDelta, float scale, float expectedDelta)
+    {
+        using var host = TestHost.ForScene(_ => new SceneObject("Empty"));
+        host.Host.MaxFrameDelta = GameHost.StallLimit;
+        GameTime.Scale = scale;
+        host.Host.Step(realDelta);
+        Assert.Equal(expectedDelta, GameTime.Delta, 1e-6f);
+        Assert.Equal(expectedDelta / scale, GameTime.UnscaledDelta, 1e-6f);
+        Assert.Equal(expectedDelta, GameTime.Time, 1e-6);
+    }
+
+    [Fact]
+    public void Without_a_limit_a_long_frame_counts_in_full()
+    {
+        using var host = TestHost.ForScene(_ => new SceneObject("Empty"));
+        host.Host.Step(5f);
+        Assert.Equal(5f, GameTime.Delta);
+    }
+
+    [Fact]
+    public void A_wait_spans_several_stalled_frames()
+    {
+        bool done = false;
+        using var host = TestHost.ForScene(_ => new SceneObject("Waiter").AddComponent(new Waiter(() => done = true)));
+        host.Host.MaxFrameDelta = GameHost.StallLimit;
+        host.Frame();
+        host.Host.Step(5f);
+        host.Host.Step(5f);
+        Assert.False(done);
+        host.Host.Step(5f);
+        host.Host.Step(5f);
+        Assert.True(done);
+    }
+
+    private sealed class Waiter(Action done) : Component
+    {
+        protected override void OnStart() => StartRoutine(WaitOneSecond());
+
+        private IEnumerator WaitOneSecond()
+        {
+            yield return Wait.Seconds(1f);
+            done();
+        }
+    }
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using FoodChain.Engine;
+using FoodChain.Game.Scenes;
+
+namespace FoodChain.Game.Tests.Soak;
+
+/// <summary>
+/// Plays like a restless player: taps buttons, figures and empty spots, presses keys and the speed buttons,
+/// and taps through whatever dialogue opens. Its choices come from its own seeded source, never the game's.
+/// </summary>
+public sealed class RandomPlayer(int seed, SceneProbe probe)
+{
+    private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(k => k != Key.None)];
+    private readonly Random random = new(seed);
+
+    /// <summary>The player's move before the given frame, if it makes one.</summary>
+    public InputEvent? Next(GameHost host, long frame)
+    {
+        if (host.ActiveSceneIndex == GameScenes.StartIndex)
+        {
+            // Game over: start a new game, as a player would after a short look at the title.
+            return frame % 30 == 0 && host.Find("StartButton")?.GetComponent<Button>() is { } start
+                ? new InputEvent(frame, InputKind.Tap, SceneProbe.ScreenCentre(start))
+                : null;
+        }
+
+        if (host.ActiveSceneIndex != GameScenes.GameIndex)
+        {
+            return null;
+        }
+
+        // A few moves a second; more while a dialogue waits for an answer.
+        double rate = SceneProbe.OpenDialogue is null ? 0.12 : 0.3;
+        if (random.NextDouble() >= rate)
+        {
+            return null;
+        }
+
+        int roll = random.Next(100);
+        if (roll < 40)
+        {
+            probe.CollectButtons();
+            RemoveSpeedButtons();
+            return probe.Buttons.Count == 0
+                ? RandomPoint(frame)
+                : new InputEvent(frame, InputKind.Tap, SceneProbe.ScreenCentre(probe.Buttons[random.Next(probe.Buttons.Count)]));
+        }
+
+        if (roll < 50)
+        {
+            probe.CollectButtons();
+            int pick = PickNonSpeedButton();
+            return pick < 0 ? RandomPoint(frame) : new InputEvent(frame, InputKind.Click, Index: pick);
+        }
+
+        if (roll < 68)
+        {
+            probe.CollectTapTargets();
+            return probe.TapTargets.Count == 0
+                ? RandomPoint(frame)
+                : new InputEvent(frame, InputKind.Tap, probe.TapTargets[random.Next(probe.TapTargets.Count)]);
+        }
+
+        if (roll < 86)
+        {
+            return RandomPoint(frame);
+        }
+
+        if (roll < 94)
+        {
+            return new InputEvent(frame, InputKind.Key, Key: Keys[random.Next(Keys.Length)]);
+        }
+
+        // Mostly normal speed, so that game time moves on.
+        var speed = host.Find(random.Next(8) == 0 ? "SlowTimeButton" : "NormalTimeButton")?.GetComponent<Button>();
+        return speed is null ? RandomPoint(frame) : new InputEvent(frame, InputKind.Tap, SceneProbe.ScreenCentre(speed));
+    }
+
+    private InputEvent RandomPoint(long frame) =>
+        new(frame, InputKind.Tap, new Vector2((float)(random.NextDouble() * Screen.Width), (float)(random.NextDouble() * Screen.Height)));
+
+    // A direct click names the button by its place among all clickable ones, so a replay finds the same one.
+    private int PickNonSpeedButton()
+    {
+        int others = 0;
+        foreach (var b in probe.Buttons)
+        {
+            others += IsSpeedButton(b) ? 0 : 1;
+        }
+
+        if (others == 0)
+        {
+            return -1;
+        }
+
+        int nth = random.Next(others);
+        for (int i = 0; i < probe.Buttons.Count; i++)
+        {
+            if (!IsSpeedButton(probe.Buttons[i]) && nth-- == 0)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static bool IsSpeedButton(Button b) => b.Object.Name is "SlowTimeButton" or "NormalTimeButton";
+
+    // The speed buttons have their own, weighted move; among all buttons they would keep the game slow half the time.
+    private void RemoveSpeedButtons() =>
+        probe.Buttons.RemoveAll(IsSpeedButton);
+}

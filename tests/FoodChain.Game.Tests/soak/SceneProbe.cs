@@ -1,0 +1,99 @@
+using System.Numerics;
+using FoodChain.Engine;
+using FoodChain.Game.Shell;
+
+namespace FoodChain.Game.Tests.Soak;
+
+/// <summary>What the random player can reach in the scene right now, found through the engine only.</summary>
+public sealed class SceneProbe(GameHost host)
+{
+    private static readonly Dictionary<Type, bool> TappableTypes = [];
+    private readonly HashSet<Button> seen = [];
+
+    /// <summary>Shown, interactable buttons that own a drawn graphic, in drawing order.</summary>
+    public List<Button> Buttons { get; } = [];
+
+    /// <summary>Screen points of shown colliders whose object reacts to taps.</summary>
+    public List<Vector2> TapTargets { get; } = [];
+
+    public static string? OpenDialogue => UIManager.Instance.IsAlive() ? UIManager.Instance!.CurrentDialogName : null;
+
+    public void CollectButtons()
+    {
+        Buttons.Clear();
+        seen.Clear();
+        foreach (var g in host.Ui.DrawList)
+        {
+            // A press goes to the nearest button at or above the graphic it lands on.
+            for (var o = g.Object; o is not null; o = o.Parent)
+            {
+                if (o.GetComponent<Button>() is { } b)
+                {
+                    if (b.Interactable && o.ActiveInHierarchy && o.IsAlive() && seen.Add(b))
+                    {
+                        Buttons.Add(b);
+                    }
+
+                    break;
+                }
+            }
+        }
+    }
+
+    public void CollectTapTargets()
+    {
+        TapTargets.Clear();
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        foreach (var c in host.Colliders)
+        {
+            if (!c.Object.IsAlive() || !c.IsEnabledInScene || !ReactsToTaps(c.Object))
+            {
+                continue;
+            }
+
+            var p = camera.WorldToScreen(Vector3.Transform(c.Center, c.Transform.WorldMatrix));
+            if (p.Z > 0 && p.X >= 0 && p.Y >= 0 && p.X < Screen.Width && p.Y < Screen.Height)
+            {
+                TapTargets.Add(new Vector2(p.X, p.Y));
+            }
+        }
+    }
+
+    /// <summary>The centre of a UI object on screen, where a tap reaches it through hit-testing.</summary>
+    public static Vector2 ScreenCentre(Button button)
+    {
+        var rect = button.HitImage?.Rect ?? button.GetComponent<RectTransform>();
+        if (rect is null)
+        {
+            return Vector2.Zero;
+        }
+
+        var (pos, size) = rect.CanvasRect();
+        return Canvas.CanvasToScreen(pos + (size / 2f));
+    }
+
+    private static bool ReactsToTaps(SceneObject obj)
+    {
+        foreach (var c in obj.Components)
+        {
+            var type = c.GetType();
+            if (!TappableTypes.TryGetValue(type, out bool tappable))
+            {
+                var method = type.GetMethod("OnTapped", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic);
+                tappable = method is not null && method.DeclaringType != typeof(Component);
+                TappableTypes[type] = tappable;
+            }
+
+            if (tappable)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

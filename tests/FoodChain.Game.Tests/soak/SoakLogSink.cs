@@ -1,0 +1,38 @@
+using FoodChain.Engine;
+
+namespace FoodChain.Game.Tests.Soak;
+
+/// <summary>Keeps every error and warning but only the last few info lines, so hours of play stay small.</summary>
+public sealed class SoakLogSink : ILogSink
+{
+    private const int RecentCount = 20;
+    private readonly Queue<LogEntry> recent = new();
+
+    public List<LogEntry> Errors { get; } = [];
+
+    public int Warnings { get; private set; }
+
+    public long Lines { get; private set; }
+
+    public IEnumerable<LogEntry> Recent => recent;
+
+    public void Write(LogEntry entry)
+    {
+        Lines++;
+        if (entry.Level == LogLevel.Error)
+        {
+            Errors.Add(entry);
+        }
+        else if (entry.Level == LogLevel.Warning)
+        {
+            Warnings++;
+        }
+
+        if (recent.Count == RecentCount)
+        {
+            recent.Dequeue();
+        }
+
+        recent.Enqueue(entry);
+    }
+}

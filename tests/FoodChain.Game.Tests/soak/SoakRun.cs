@@ -1,0 +1,313 @@
+using System.Text;
+using FoodChain.Engine;
+using FoodChain.Engine.Testing;
+using FoodChain.Game.Scenes;
+
+namespace FoodChain.Game.Tests.Soak;
+
+/// <summary>
+/// The real game scene at 60 frames per second, driven by the random player (or by a recorded list of its moves),
+/// with the watchdog checking after every frame.
+/// </summary>
+public sealed class SoakRun : IDisposable
+{
+    private const double MaxPausedSeconds = 2;
+    private const double MaxDialogueSeconds = 60;
+    private const double BaselineAfterSeconds = 60;
+    private const int ObjectMargin = 200;
+
+    private readonly RandomPlayer? player;
+    private readonly IReadOnlyList<InputEvent>? replay;
+    private readonly SceneProbe probe;
+    private readonly List<InputEvent> recorded = [];
+    private int replayIndex;
+    private int sceneIndex = -1;
+    private double sceneStart;
+    private double pausedFor;
+    private double dialogueFor;
+    private string? dialogue;
+    private int? objectBaseline;
+    private int runningBaseline;
+    private int errorsSeen;
+
+    private SoakRun(int seed, IReadOnlyList<InputEvent>? replay)
+    {
+        Seed = seed;
+        Host = new TestHost(GameScenes.Create(), seed, errors: ErrorPolicy.Log);
+        Log.Sink = LogSink;
+        probe = new SceneProbe(Host.Host);
+        this.replay = replay;
+        if (replay is null)
+        {
+            player = new RandomPlayer(seed, probe);
+        }
+
+        Host.LoadScene(GameScenes.GameIndex);
+    }
+
+    public int Seed { get; }
+
+    public TestHost Host { get; }
+
+    public SoakLogSink LogSink { get; } = new();
+
+    public long Frame { get; private set; }
+
+    /// <summary>The player's moves so far, frame by frame.</summary>
+    public IReadOnlyList<InputEvent> Recorded => recorded;
+
+    public int GamesOver { get; private set; }
+
+    public int DialoguesSeen { get; private set; }
+
+    public int MaxObjects { get; private set; }
+
+    public int? ObjectBaseline => objectBaseline;
+
+    public int MaxRunning { get; private set; }
+
+    /// <summary>When set, a failure is kept and the run goes on, to find more than the first fault in one run.</summary>
+    public bool KeepGoing { get; init; }
+
+    /// <summary>The failures kept while <see cref="KeepGoing"/>, one per distinct reason.</summary>
+    public List<string> Failures { get; } = [];
+
+    /// <summary>A run played by the random player from <paramref name="seed"/>, recording its moves.</summary>
+    public static SoakRun Play(int seed, bool keepGoing = false) => new(seed, null) { KeepGoing = keepGoing };
+
+    /// <summary>A run that repeats recorded moves with the same seed; it checks state, so faults do not stop it.</summary>
+    public static SoakRun Replay(int seed, IReadOnlyList<InputEvent> moves) => new(seed, moves) { KeepGoing = true };
+
+    public void RunFrames(long frames)
+    {
+        for (long i = 0; i < frames; i++)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>Plays until the game clock reaches the given seconds, or the frame budget is spent.</summary>
+    public void RunUntilGameTime(double gameSeconds, long maxFrames)
+    {
+        for (long i = 0; i < maxFrames && GameTime.Time < gameSeconds; i++)
+        {
+            Step();
+        }
+    }
+
+    public void Step()
+    {
+        var move = NextMove();
+        if (move is { } m)
+        {
+            recorded.Add(m);
+            Apply(m);
+        }
+
+        try
+        {
+            Host.Frame();
+        }
+        catch (Exception ex)
+        {
+            throw Fail($"unhandled {ex.GetType().Name} escaped the frame: {ex.Message}", ex);
+        }
+
+        Frame++;
+        Check();
+    }
+
+    public string Describe() =>
+        $"seed {Seed}: {Frame} frames, {GameTime.Time:F0} s of game time, {recorded.Count} moves, {DialoguesSeen} dialogues, " +
+        $"{GamesOver} games over, objects {objectBaseline?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "-"} after the first minute, at most {MaxObjects}, at most {MaxRunning} routines and tweens, " +
+        $"{LogSink.Warnings} warnings, {LogSink.Lines} log lines";
+
+    public void Dispose() => Host.Dispose();
+
+    private InputEvent? NextMove()
+    {
+        if (player is not null)
+        {
+            return player.Next(Host.Host, Frame);
+        }
+
+        if (replay is not null && replayIndex < replay.Count && replay[replayIndex].Frame == Frame)
+        {
+            return replay[replayIndex++];
+        }
+
+        return null;
+    }
+
+    private void Apply(InputEvent move)
+    {
+        switch (move.Kind)
+        {
+            case InputKind.Tap:
+                Host.Tap(move.Point);
+                break;
+            case InputKind.Key:
+                Host.PressKey(move.Key);
+                break;
+            case InputKind.Click:
+                probe.CollectButtons();
+                if (move.Index < probe.Buttons.Count)
+                {
+                    var button = probe.Buttons[move.Index];
+                    try
+                    {
+                        button.Click();
+                    }
+                    catch (Exception ex)
+                    {
+                        Report($"unhandled {ex.GetType().Name} from a click on '{PathOf(button.Object)}': {ex.Message}\n{ex.StackTrace}");
+                    }
+                }
+
+                break;
+        }
+    }
+
+    private void Check()
+    {
+        while (errorsSeen < LogSink.Errors.Count)
+        {
+            Report("error logged: " + LogSink.Errors[errorsSeen++].Message);
+        }
+
+        var host = Host.Host;
+        double dt = GameTime.UnscaledDelta;
+        if (host.ActiveSceneIndex != sceneIndex)
+        {
+            if (host.ActiveSceneIndex == GameScenes.StartIndex)
+            {
+                GamesOver++;
+            }
+
+            sceneIndex = host.ActiveSceneIndex;
+            sceneStart = GameTime.UnscaledTime;
+            dialogue = null;
+            dialogueFor = 0;
+        }
+
+        if (SceneProbe.OpenDialogue is { } open)
+        {
+            if (open != dialogue)
+            {
+                dialogue = open;
+                dialogueFor = 0;
+                DialoguesSeen++;
+            }
+
+            pausedFor = 0;
+            dialogueFor += dt;
+            if (dialogueFor > MaxDialogueSeconds)
+            {
+                Report($"dialogue '{open}' stayed open for {MaxDialogueSeconds} s despite the player's taps");
+                dialogueFor = 0;
+            }
+        }
+        else
+        {
+            dialogue = null;
+            dialogueFor = 0;
+            pausedFor = GameTime.Scale == 0f ? pausedFor + dt : 0;
+            if (pausedFor > MaxPausedSeconds)
+            {
+                Report($"time scale left at 0 for {MaxPausedSeconds} s with no dialogue open");
+                pausedFor = 0;
+            }
+        }
+
+        if (Frame % 60 == 0 && sceneIndex == GameScenes.GameIndex)
+        {
+            int count = host.CountObjects();
+            MaxObjects = Math.Max(MaxObjects, count);
+            int running = host.RoutineCount + host.TweenCount;
+            MaxRunning = Math.Max(MaxRunning, running);
+
+            // The first game's first minute sets the bar for the whole run, so what piles up across games counts too.
+            if (objectBaseline is null)
+            {
+                if (GameTime.UnscaledTime - sceneStart >= BaselineAfterSeconds)
+                {
+                    objectBaseline = count;
+                    runningBaseline = running;
+                }
+            }
+            else
+            {
+                if (count > (2 * objectBaseline) + ObjectMargin)
+                {
+                    Report($"scene objects grew from {objectBaseline} to {count}; most common: {Census(host)}");
+                    objectBaseline = count;
+                }
+
+                if (running > (2 * runningBaseline) + ObjectMargin)
+                {
+                    Report($"routines and tweens grew from {runningBaseline} to {running} ({host.RoutineCount} routines, {host.TweenCount} tweens)");
+                    runningBaseline = running;
+                }
+            }
+        }
+    }
+
+    private void Report(string reason)
+    {
+        if (!KeepGoing)
+        {
+            throw Fail(reason);
+        }
+
+        // One line per kind of fault: the first line of the reason, without the stack.
+        string key = reason.Split('\n')[0];
+        if (Failures.Count < 50 && !Failures.Exists(f => f.StartsWith(key, StringComparison.Ordinal)))
+        {
+            Failures.Add($"{key} (frame {Frame})" + (reason.Length > key.Length ? reason[key.Length..] : string.Empty));
+        }
+    }
+
+    private SoakFailedException Fail(string reason, Exception? inner = null)
+    {
+        var text = new StringBuilder();
+        text.AppendLine($"Soak failed at frame {Frame} (seed {Seed}, replay with FOODCHAIN_SOAK_SEED={Seed}): {reason}");
+        text.AppendLine(Describe());
+        text.AppendLine("Last moves:");
+        foreach (var m in recorded.Skip(Math.Max(0, recorded.Count - 10)))
+        {
+            text.AppendLine("  " + m.Format());
+        }
+
+        text.AppendLine("Last log lines:");
+        foreach (var e in LogSink.Recent)
+        {
+            text.AppendLine($"  [{e.Level}] {e.Message}");
+        }
+
+        return new SoakFailedException(text.ToString(), inner);
+    }
+
+    /// <summary>The most common object names with their parent's name, to point at what piles up.</summary>
+    private static string Census(GameHost host)
+    {
+        var counts = new Dictionary<string, int>();
+        foreach (var root in host.Roots)
+        {
+            Tally(root);
+        }
+
+        return string.Join(", ", counts.OrderByDescending(p => p.Value).ThenBy(p => p.Key, StringComparer.Ordinal).Take(6).Select(p => $"{p.Key} x{p.Value}"));
+
+        void Tally(SceneObject o)
+        {
+            string key = (o.Parent?.Name ?? string.Empty) + "/" + o.Name;
+            counts[key] = counts.GetValueOrDefault(key) + 1;
+            foreach (var c in o.Children)
+            {
+                Tally(c);
+            }
+        }
+    }
+
+    private static string PathOf(SceneObject obj) => obj.Parent is { } p ? PathOf(p) + "/" + obj.Name : obj.Name;
+}
