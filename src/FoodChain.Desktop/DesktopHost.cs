@@ -11,7 +11,6 @@ public static class DesktopHost
 {
     private const int StartWidth = 1280;
     private const int StartHeight = 720;
-    private const float MaxFrame = 1f / 3f;
 
     public static int Run(LaunchOptions options)
     {
@@ -68,7 +67,8 @@ public static class DesktopHost
             GameRandom.Seed(seed);
         }
 
-        using var host = new GameHost(GameScenes.Create()) { Errors = ErrorPolicy.Log };
+        // A stall (a minimised window, a busy machine, a debugger) moves the game by a third of a second at most.
+        using var host = new GameHost(GameScenes.Create()) { Errors = ErrorPolicy.Log, MaxFrameDelta = GameHost.StallLimit };
         UpdateScreenSize();
         host.LoadScene(options.Scene);
         if (options.Speed is { } speed)
@@ -84,10 +84,9 @@ public static class DesktopHost
         while (!Raylib.WindowShouldClose())
         {
             long frameStart = Stopwatch.GetTimestamp();
-            float delta = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrame);
             input.Read();
             UpdateScreenSize();
-            host.Step(delta, input.Snapshot);
+            host.Step(Raylib.GetFrameTime(), input.Snapshot);
             bool inGame = host.ActiveSceneIndex == GameScenes.GameIndex;
             if (areaPending && inGame)
             {
@@ -95,7 +94,7 @@ public static class DesktopHost
                 ApplyStartArea(options.Area!.Value);
             }
 
-            shotClock += delta;
+            shotClock += GameTime.UnscaledDelta;
             bool shoot = options.ScreenshotPath is not null && shotClock >= options.ScreenshotAfter;
             long stepped = Stopwatch.GetTimestamp();
 
