@@ -67,6 +67,8 @@ public static class DesktopHost
             GameRandom.Seed(seed);
         }
 
+        FoodChain.Game.Shell.AdsManager.ProviderFactory = static () => new FoodChain.Game.Shell.OverlayRewardedAdProvider();
+
         // A stall (a minimised window, a busy machine, a debugger) moves the game by a third of a second at most.
         using var host = new GameHost(GameScenes.Create()) { Errors = ErrorPolicy.Log, MaxFrameDelta = GameHost.StallLimit };
         UpdateScreenSize();

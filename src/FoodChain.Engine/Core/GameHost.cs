@@ -359,7 +359,7 @@ public sealed class GameHost : IDisposable
 
     private void DispatchTaps()
     {
-        if (!Input.GetPointerDown(0) || Camera.Main is not { } camera)
+        if (!Input.GetPointerDown(0) || Ui.PointerBlocksWorld || Camera.Main is not { } camera)
         {
             return;
         }

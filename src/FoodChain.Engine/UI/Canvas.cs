@@ -14,6 +14,12 @@ public sealed class Canvas : Component
     /// <summary>Canvases draw in ascending order; a higher one is on top and is hit first.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// A press on one of this canvas's pointer catchers never reaches the world behind, whether or not the
+    /// tapped object asks if the pointer is over the UI (for screens that take the whole game, such as adverts).
+    /// </summary>
+    public bool BlocksWorldTaps { get; set; }
+
     public static float ScaleFactor => MathF.Max(0.01f, MathF.Min(Screen.Width / ReferenceWidth, Screen.Height / ReferenceHeight));
 
     public Vector2 CanvasSize => new(Screen.Width / ScaleFactor, Screen.Height / ScaleFactor);

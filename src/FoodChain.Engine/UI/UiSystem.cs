@@ -10,6 +10,7 @@ public sealed class UiSystem
 {
     private readonly List<Canvas> canvases = [];
     private readonly List<Graphic> drawList = [];
+    private readonly List<Canvas> drawOwners = [];
     private Button? pressedButton;
     private Scrollbar? draggedScrollbar;
 
@@ -18,10 +19,14 @@ public sealed class UiSystem
 
     public bool PointerOverUi { get; private set; }
 
+    /// <summary>The pointer is over a graphic of a canvas that keeps taps from the world.</summary>
+    public bool PointerBlocksWorld { get; private set; }
+
     internal void Rebuild(GameHost host)
     {
         canvases.Clear();
         drawList.Clear();
+        drawOwners.Clear();
         foreach (var root in host.RootList)
         {
             CollectCanvases(root);
@@ -46,11 +51,19 @@ public sealed class UiSystem
             CollectGraphics(canvas.Object, canvas);
         }
 
-        PointerOverUi = HitTest(Input.PointerPosition) is not null;
+        int hit = HitIndex(Input.PointerPosition);
+        PointerOverUi = hit >= 0;
+        PointerBlocksWorld = hit >= 0 && drawOwners[hit].BlocksWorldTaps;
     }
 
     /// <summary>The topmost pointer-catching graphic at a screen point, if any.</summary>
     public Graphic? HitTest(Vector2 screenPoint)
+    {
+        int hit = HitIndex(screenPoint);
+        return hit >= 0 ? drawList[hit] : null;
+    }
+
+    private int HitIndex(Vector2 screenPoint)
     {
         var p = Canvas.ScreenToCanvas(screenPoint);
         for (int i = drawList.Count - 1; i >= 0; i--)
@@ -58,11 +71,11 @@ public sealed class UiSystem
             var g = drawList[i];
             if (g.RaycastTarget && g.Object.ActiveInHierarchy && g.Rect.Contains(p))
             {
-                return g;
+                return i;
             }
         }
 
-        return null;
+        return -1;
     }
 
     internal void DispatchPointer()
@@ -106,7 +119,9 @@ public sealed class UiSystem
         draggedScrollbar = null;
         canvases.Clear();
         drawList.Clear();
+        drawOwners.Clear();
         PointerOverUi = false;
+        PointerBlocksWorld = false;
     }
 
     private Scrollbar? ScrollbarAt(Vector2 screenPoint)
@@ -171,6 +186,7 @@ public sealed class UiSystem
             if (c is Graphic g)
             {
                 drawList.Add(g);
+                drawOwners.Add(owner);
             }
         }
 

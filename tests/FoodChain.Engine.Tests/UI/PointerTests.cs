@@ -186,4 +186,33 @@ public sealed class PointerTests
         host.Host.Step(1f / 60f, Pointer.Down(new Vector2(200, 520)));
         Assert.Equal(0.5f, bar.Value);
     }
+
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 0)]
+    public void A_tap_reaches_the_world_through_the_ui_unless_the_canvas_under_the_pointer_blocks_it(bool covered, bool blocks, int taps)
+    {
+        var journal = new Journal();
+        using var host = Scenes.Empty();
+        var camera = Scenes.Camera();
+        var box = new SceneObject("Box");
+        box.AddComponent<Collider>();
+        Probe.On(box, journal);
+        var canvas = Scenes.Canvas(sortingOrder: 5);
+        canvas.GetComponent<Canvas>()!.BlocksWorldTaps = blocks;
+        var screen = new SceneObject("Screen", canvas);
+        screen.AddComponent<RectTransform>().Stretch();
+        screen.AddComponent<Image>().RaycastTarget = covered;
+
+        // A blocking canvas with nothing under the pointer lets taps through.
+        Scenes.Canvas("Other", sortingOrder: 1).GetComponent<Canvas>()!.BlocksWorldTaps = true;
+        host.Frame();
+
+        var p = camera.WorldToScreen(Vector3.Zero);
+        host.Tap(new Vector2(p.X, p.Y));
+        host.Frame();
+        Assert.Equal(taps, journal.EndingWith(":tapped").Length);
+        Assert.Equal(covered && blocks, host.Host.Ui.PointerBlocksWorld);
+    }
 }
