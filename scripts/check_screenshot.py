@@ -69,14 +69,18 @@ def colours(rows, bpp, x0, y0, w, h):
 
 
 def main():
-    path = sys.argv[1]
-    want_w, want_h = int(sys.argv[2]), int(sys.argv[3])
+    # --pixel-font: raylib's built-in font has no smoothed edges, so a picture drawn with it has far fewer colours.
+    args = [a for a in sys.argv[1:] if a != "--pixel-font"]
+    pixel_font = len(args) != len(sys.argv) - 1
+    least_whole, least_region = (16, 4) if pixel_font else (64, 8)
+    path = args[0]
+    want_w, want_h = int(args[1]), int(args[2])
     width, height, bpp, rows = read_png(path)
     problems = []
     if (width, height) != (want_w, want_h):
         problems.append(f"size is {width}x{height}, expected {want_w}x{want_h}")
     whole = colours(rows, bpp, 0, 0, width, height)
-    if len(whole) < 64:
+    if len(whole) < least_whole:
         problems.append(f"only {len(whole)} distinct colours: the picture looks blank")
     scale = min(width / 1920, height / 1080)
     canvas_w = width / scale
@@ -84,7 +88,7 @@ def main():
     def region(name, x, y, w, h):
         px = (int(x * scale), int(y * scale), max(1, int(w * scale)), max(1, int(h * scale)))
         n = len(colours(rows, bpp, *px))
-        if n < 8:
+        if n < least_region:
             problems.append(f"the {name} region {px} has {n} colours: nothing is drawn there")
 
     region("money counter", *MONEY)

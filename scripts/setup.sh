@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Installs what the game and its checks need on a Debian-like machine: a virtual X server, Mesa's
-# software OpenGL, the DejaVu fonts and ImageMagick. Does nothing when all of it is there already.
+# software OpenGL, the DejaVu fonts, ImageMagick, and for the window checks xdotool, xprop and the small
+# window manager twm. Does nothing when all of it is there already.
 set -euo pipefail
 
 packages=(
@@ -9,6 +10,7 @@ packages=(
   libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1
   fonts-dejavu-core
   imagemagick
+  xdotool x11-utils twm
 )
 
 if ! command -v dotnet >/dev/null 2>&1; then

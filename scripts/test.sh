@@ -9,6 +9,11 @@ export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPE
 
 passed=0
 failed=0
+pass() { passed=$((passed + 1)); }
+fail() {
+  echo "test: $1" >&2
+  failed=$((failed + 1))
+}
 finish() {
   echo "$passed passed, $failed failed"
   [ "$failed" -eq 0 ] && [ "$passed" -gt 0 ]
@@ -62,19 +67,17 @@ echo "== launch checks"
 game=(dotnet src/FoodChain.Desktop/bin/Release/net10.0/FoodChain.dll)
 out="$(env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --scene 2 2>&1 </dev/null)"
 code=$?
-if [ "$code" -eq 2 ] && grep -q "needs a graphical display" <<<"$out"; then
-  passed=$((passed + 1))
+if [ "$code" -eq 2 ] && [ "$(wc -l <<<"$out")" -eq 1 ] && grep -q "needs a graphical display" <<<"$out"; then
+  pass
 else
-  echo "test: without a display the game should say so and exit 2 (exit $code: $out)" >&2
-  failed=$((failed + 1))
+  fail "without a display the game should say so in one line and exit 2 (exit $code: $out)"
 fi
 out="$("${game[@]}" --speed fast 2>&1 </dev/null)"
 code=$?
 if [ "$code" -eq 2 ] && grep -q "^usage:" <<<"$out"; then
-  passed=$((passed + 1))
+  pass
 else
-  echo "test: a bad flag should print the usage and exit 2 (exit $code: $out)" >&2
-  failed=$((failed + 1))
+  fail "a bad flag should print the usage and exit 2 (exit $code: $out)"
 fi
 
 echo "== screenshot of the game scene"
@@ -89,5 +92,9 @@ else
   failed=$((failed + 1))
 fi
 rm -rf "$(dirname "$shot")"
+
+echo "== faults of a player's machine"
+# shellcheck source=scripts/fault_checks.sh
+source scripts/fault_checks.sh
 
 finish

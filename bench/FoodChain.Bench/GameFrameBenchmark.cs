@@ -20,6 +20,10 @@ public class GameFrameBenchmark
         host.LoadScene(GameScenes.GameIndex);
         host.RunSeconds(61);
         game = host.Host;
+
+        // Steady frames are measured, not the test host's records of them.
+        Log.Sink = new DroppingLogSink();
+        AudioSource.Output = new SilentAudioOutput();
     }
 
     [Benchmark]

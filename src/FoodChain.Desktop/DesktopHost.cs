@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using FoodChain.Engine;
 using FoodChain.Game.Scenes;
 using Raylib_cs;
@@ -9,13 +11,15 @@ public static class DesktopHost
 {
     private const int StartWidth = 1280;
     private const int StartHeight = 720;
-    private const float MaxFrame = 1f / 3f;
 
     public static int Run(LaunchOptions options)
     {
         Log.Sink = new ConsoleLogSink();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        // The benchmark times frames as fast as they come: no vsync and no frame cap.
+        bool bench = options.BenchFrames is not null;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(bench ? flags : flags | ConfigFlags.VSyncHint);
         Raylib.InitWindow(StartWidth, StartHeight, "FoodChain");
         if (!Raylib.IsWindowReady())
         {
@@ -25,9 +29,14 @@ public static class DesktopHost
 
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(bench ? 0 : 60);
 
         var audio = RaylibAudioOutput.Open();
+        if (audio is null)
+        {
+            Log.Info("No sound device was found; the game runs silent.");
+        }
+
         AudioSource.Output = audio is not null ? audio : new SilentAudioOutput();
 
         try
@@ -59,7 +68,9 @@ public static class DesktopHost
         }
 
         FoodChain.Game.Shell.AdsManager.ProviderFactory = static () => new FoodChain.Game.Shell.OverlayRewardedAdProvider();
-        using var host = new GameHost(GameScenes.Create()) { Errors = ErrorPolicy.Log };
+
+        // A stall (a minimised window, a busy machine, a debugger) moves the game by a third of a second at most.
+        using var host = new GameHost(GameScenes.Create()) { Errors = ErrorPolicy.Log, MaxFrameDelta = GameHost.StallLimit };
         UpdateScreenSize();
         host.LoadScene(options.Scene);
         if (options.Speed is { } speed)
@@ -68,54 +79,96 @@ public static class DesktopHost
         }
 
         bool areaPending = options.Area is not null;
+        bool startupPending = options.ReportStartup;
+        var bench = options.BenchFrames is { } frames ? new FrameBench(frames, options.Area, options.BenchDumpPath) : null;
         double shotClock = 0;
+        long realStart = Stopwatch.GetTimestamp();
         while (!Raylib.WindowShouldClose())
         {
-            float delta = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrame);
+            long frameStart = Stopwatch.GetTimestamp();
             input.Read();
             UpdateScreenSize();
-            host.Step(delta, input.Snapshot);
-            if (areaPending && host.ActiveSceneIndex == GameScenes.GameIndex)
+            host.Step(Raylib.GetFrameTime(), input.Snapshot);
+            bool inGame = host.ActiveSceneIndex == GameScenes.GameIndex;
+            if (areaPending && inGame)
             {
                 areaPending = false;
                 ApplyStartArea(options.Area!.Value);
             }
 
-            shotClock += delta;
+            shotClock += GameTime.UnscaledDelta;
             bool shoot = options.ScreenshotPath is not null && shotClock >= options.ScreenshotAfter;
+            long stepped = Stopwatch.GetTimestamp();
 
+            world.Recording = bench is { RecordThisFrame: true } ? new DrawRecording() : null;
             Raylib.BeginDrawing();
+            long drawn = stepped;
             if (!Raylib.IsWindowMinimized() || shoot)
             {
-                DrawFrame(host, world, ui);
+                drawn = DrawWorld(host, world);
+                ui.Draw(host);
             }
 
             if (shoot)
             {
+                Console.WriteLine(string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"Game clock {shotClock:F2} s after {Stopwatch.GetElapsedTime(realStart).TotalSeconds:F2} s of real time"));
                 return SaveScreenshot(options.ScreenshotPath!);
             }
 
+            long uiDone = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
+            if (startupPending && inGame)
+            {
+                startupPending = false;
+                ReportStartup();
+            }
+
+            if (bench is not null && inGame && !areaPending)
+            {
+                bench.Frame(frameStart, stepped, drawn, uiDone, Stopwatch.GetTimestamp(), world);
+                if (bench.Done)
+                {
+                    return 0;
+                }
+            }
         }
 
         return 0;
     }
 
-    private static void DrawFrame(GameHost host, Renderer3D world, UiRenderer ui)
+    /// <summary>Clears to the camera's background and draws the world; returns the time it finished.</summary>
+    private static long DrawWorld(GameHost host, Renderer3D world)
     {
         var camera = FoodChain.Engine.Camera.Main;
-        Raylib.ClearBackground(camera?.Background.ToRaylib() ?? new Raylib_cs.Color(0, 0, 0, 255));
+        var background = camera?.Background.ToRaylib() ?? new Raylib_cs.Color(0, 0, 0, 255);
+        Raylib.ClearBackground(background);
+        if (world.Recording is { } recording)
+        {
+            recording.Background = background;
+        }
+
         if (camera is not null)
         {
             world.Draw(host, camera);
         }
 
-        ui.Draw(host);
+        // raylib batches shapes; flushing here charges their drawing to the world, not to the UI.
+        Rlgl.DrawRenderBatchActive();
+        return Stopwatch.GetTimestamp();
+    }
+
+    private static void ReportStartup()
+    {
+        using var process = Process.GetCurrentProcess();
+        double ms = (DateTime.Now - process.StartTime).TotalMilliseconds;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup first_frame_ms={ms:F0}"));
     }
 
     /// <summary>Shows the given camera area once the game scene runs.</summary>
     private static void ApplyStartArea(int area) =>
-        FoodChain.Game.Shell.AreaManager.Instance?.ChanceCamera(area.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        FoodChain.Game.Shell.AreaManager.Instance?.ChanceCamera(area.ToString(CultureInfo.InvariantCulture));
 
     private static void UpdateScreenSize()
     {

@@ -24,12 +24,18 @@ public sealed class FontLoader : IDisposable
     private readonly Font[] bold;
     private readonly bool owned;
 
+    /// <summary>Names a folder to take DejaVuSans.ttf from instead of the system's font folders.</summary>
+    public const string FolderVariable = "FOODCHAIN_FONT_DIR";
+
     public FontLoader()
     {
-        string? regularPath = Array.Find(RegularCandidates, File.Exists);
+        string? folder = Environment.GetEnvironmentVariable(FolderVariable);
+        string[] candidates = string.IsNullOrEmpty(folder) ? RegularCandidates : [Path.Combine(folder, "DejaVuSans.ttf")];
+        string? regularPath = Array.Find(candidates, File.Exists);
         if (regularPath is null)
         {
-            global::FoodChain.Engine.Log.Warning("DejaVu Sans was not found (install fonts-dejavu-core); texts use the built-in font.");
+            string where = string.IsNullOrEmpty(folder) ? "install fonts-dejavu-core" : $"looked in {folder}";
+            global::FoodChain.Engine.Log.Warning($"DejaVu Sans was not found ({where}); texts use the built-in font.");
             var builtIn = Raylib.GetFontDefault();
             regular = [builtIn];
             bold = [builtIn];

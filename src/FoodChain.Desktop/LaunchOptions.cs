@@ -7,7 +7,8 @@ namespace FoodChain.Desktop;
 public sealed class LaunchOptions
 {
     public const string Usage =
-        "usage: FoodChain [--scene N] [--area 1-4] [--seed N] [--speed X] [--screenshot FILE.png [--after SECONDS]]";
+        "usage: FoodChain [--scene N] [--area 1-4] [--seed N] [--speed X] [--screenshot FILE.png [--after SECONDS]]" +
+        " [--bench-frames N [--bench-dump FILE]] [--report-startup]";
 
     /// <summary>Build index of the scene to start in.</summary>
     public int Scene { get; private set; }
@@ -27,6 +28,15 @@ public sealed class LaunchOptions
 
     public bool ShowHelp { get; private set; }
 
+    /// <summary>Frames to time with vsync off before printing the mean frame and exiting; null to play.</summary>
+    public int? BenchFrames { get; private set; }
+
+    /// <summary>Where the benchmark writes its last frame's meshes for the plain baseline program.</summary>
+    public string? BenchDumpPath { get; private set; }
+
+    /// <summary>Print the time from process start to the first drawn frame of the game scene.</summary>
+    public bool ReportStartup { get; private set; }
+
     /// <summary>Reads the arguments; on a bad one, returns null and says why in <paramref name="error"/>.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, int sceneCount, out string? error)
     {
@@ -43,7 +53,13 @@ public sealed class LaunchOptions
                 continue;
             }
 
-            if (!flag.StartsWith("--", StringComparison.Ordinal) || flag is not ("--scene" or "--area" or "--seed" or "--speed" or "--screenshot" or "--after"))
+            if (flag == "--report-startup")
+            {
+                options.ReportStartup = true;
+                continue;
+            }
+
+            if (!flag.StartsWith("--", StringComparison.Ordinal) || flag is not ("--scene" or "--area" or "--seed" or "--speed" or "--screenshot" or "--after" or "--bench-frames" or "--bench-dump"))
             {
                 error = $"unknown argument '{flag}'";
                 return null;
@@ -114,12 +130,42 @@ public sealed class LaunchOptions
                     options.ScreenshotAfter = after;
                     afterGiven = true;
                     break;
+                case "--bench-frames":
+                    if (!TryInt(value, out int frames) || frames is < 1 or > 1_000_000)
+                    {
+                        error = $"--bench-frames takes a frame count from 1 to 1000000, not '{value}'";
+                        return null;
+                    }
+
+                    options.BenchFrames = frames;
+                    break;
+                case "--bench-dump":
+                    if (value.Length == 0 || value.StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = "--bench-dump needs a file name";
+                        return null;
+                    }
+
+                    options.BenchDumpPath = Path.GetFullPath(value);
+                    break;
             }
         }
 
         if (afterGiven && options.ScreenshotPath is null)
         {
             error = "--after needs --screenshot";
+            return null;
+        }
+
+        if (options.BenchDumpPath is not null && options.BenchFrames is null)
+        {
+            error = "--bench-dump needs --bench-frames";
+            return null;
+        }
+
+        if (options.BenchFrames is not null && options.ScreenshotPath is not null)
+        {
+            error = "--bench-frames and --screenshot cannot be combined";
             return null;
         }
 

@@ -15,6 +15,10 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     private readonly Dictionary<AudioClip, Sound> sounds = [];
     private readonly Dictionary<AudioSource, Voice> voices = [];
     private readonly List<AudioSource> gone = [];
+    private readonly Dictionary<AudioClip, List<Sound>> oneShots = [];
+
+    // Overlapping one-shots of one clip (quick taps on panels) each get a voice, up to this many.
+    private const int OneShotVoices = 4;
 
     private RaylibAudioOutput()
     {
@@ -86,6 +90,42 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         Raylib.PlaySound(voice.Sound);
     }
 
+    public void PlayOneShot(AudioSource source, AudioClip clip)
+    {
+        if (clip.Samples.Length == 0 || clip.SampleRate <= 0)
+        {
+            return;
+        }
+
+        if (!oneShots.TryGetValue(clip, out var pool))
+        {
+            pool = [];
+            oneShots[clip] = pool;
+        }
+
+        int free = pool.FindIndex(static s => !Raylib.IsSoundPlaying(s));
+        Sound voice;
+        if (free >= 0)
+        {
+            voice = pool[free];
+        }
+        else if (pool.Count < OneShotVoices)
+        {
+            voice = Raylib.LoadSoundAlias(SoundOf(clip));
+            pool.Add(voice);
+        }
+        else
+        {
+            // Every voice is busy: the oldest one starts over.
+            voice = pool[0];
+            pool.RemoveAt(0);
+            pool.Add(voice);
+        }
+
+        Raylib.SetSoundVolume(voice, Math.Clamp(source.Volume, 0f, 1f));
+        Raylib.PlaySound(voice);
+    }
+
     public void Stop(AudioSource source)
     {
         if (voices.TryGetValue(source, out var voice) && voice.Loaded)
@@ -105,6 +145,15 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         }
 
         voices.Clear();
+        foreach (var pool in oneShots.Values)
+        {
+            foreach (var alias in pool)
+            {
+                Raylib.UnloadSoundAlias(alias);
+            }
+        }
+
+        oneShots.Clear();
         foreach (var sound in sounds.Values)
         {
             Raylib.UnloadSound(sound);

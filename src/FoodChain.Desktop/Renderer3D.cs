@@ -23,7 +23,9 @@ public sealed unsafe class Renderer3D : IDisposable
     private readonly Matrix4x4[] meshFix = new Matrix4x4[5];
     private readonly List<WorldLabel> labels = [];
     private readonly List<ParticleEffect> particles = [];
+    private readonly int[] shapeCounts = new int[5];
     private Material material;
+    private float emission;
 
     public Renderer3D(Shaders shaders, TextDrawer text)
     {
@@ -50,11 +52,19 @@ public sealed unsafe class Renderer3D : IDisposable
         }
     }
 
+    /// <summary>Meshes drawn in the last frame, by shape (particles' bits included).</summary>
+    public IReadOnlyList<int> ShapeCounts => shapeCounts;
+
+    /// <summary>When set, every mesh of the following frames is also written here (the render benchmark).</summary>
+    public DrawRecording? Recording { get; set; }
+
     /// <summary>Draws the world as the live camera sees it.</summary>
     public void Draw(GameHost host, EngineCamera camera)
     {
         labels.Clear();
         particles.Clear();
+        Array.Clear(shapeCounts);
+        Recording?.BeginFrame(Matrix4x4.Transpose(camera.ProjectionMatrix), Matrix4x4.Transpose(camera.ViewMatrix));
         var (position, target, up) = camera.View();
         var view = new Camera3D
         {
@@ -73,7 +83,7 @@ public sealed unsafe class Renderer3D : IDisposable
 
         // The engine's view is left-handed, which turns GL's winding round: cull the other face.
         Rlgl.SetCullFace(FrontFace);
-        shaders.SetEmission(0f);
+        SetEmission(0f);
         var roots = host.Roots;
         for (int i = 0; i < roots.Count; i++)
         {
@@ -82,13 +92,13 @@ public sealed unsafe class Renderer3D : IDisposable
 
         if (particles.Count > 0)
         {
-            shaders.SetEmission(1f);
+            SetEmission(1f);
             foreach (var effect in particles)
             {
                 DrawParticles(effect);
             }
 
-            shaders.SetEmission(0f);
+            SetEmission(0f);
         }
 
         Rlgl.SetCullFace(BackFace);
@@ -158,10 +168,13 @@ public sealed unsafe class Renderer3D : IDisposable
             return;
         }
 
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = color.ToRaylib();
+        var rlColor = color.ToRaylib();
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = rlColor;
 
         // System.Numerics multiplies row vectors (translation in the last row); raylib wants the transpose.
         var transposed = Matrix4x4.Transpose(matrix);
+        shapeCounts[index]++;
+        Recording?.Add(index, transposed, rlColor, emission);
 
         // A mirrored object turns its triangles inside out; draw both faces then.
         if (det < 0f)
@@ -209,6 +222,12 @@ public sealed unsafe class Renderer3D : IDisposable
         }
 
         text.DrawCentered(label.Text, new Vector2(p.X, p.Y), label.FontSize * Canvas.ScaleFactor, label.Color);
+    }
+
+    private void SetEmission(float value)
+    {
+        emission = value;
+        shaders.SetEmission(value);
     }
 
     private static float Frac(float v) => v - MathF.Floor(v);

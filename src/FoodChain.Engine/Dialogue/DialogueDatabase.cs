@@ -13,13 +13,16 @@ public sealed class DialogueDatabase
 
     public int Count => byName.Count;
 
+    /// <summary>The folder the files were read from, or null for a database built in code.</summary>
+    public string? Folder { get; private set; }
+
     /// <summary>One message per refused file, as written to the log.</summary>
     public IReadOnlyList<string> Errors => errors;
 
     /// <summary>Loads every "*.json" file of <paramref name="folder"/>, in name order.</summary>
     public static DialogueDatabase Load(string folder)
     {
-        var database = new DialogueDatabase();
+        var database = new DialogueDatabase { Folder = folder };
         if (!Directory.Exists(folder))
         {
             database.Refuse($"The dialogue folder \"{folder}\" does not exist; no dialogue can be played.");
@@ -57,6 +60,11 @@ public sealed class DialogueDatabase
     }
 
     public bool TryGet(string name, out DialogueDefinition dialogue) => byName.TryGetValue(name, out dialogue!);
+
+    /// <summary>The error for a name with no dialogue; it names the file to look at when the dialogues came from files.</summary>
+    public string DescribeMissing(string? name) => Folder is null
+        ? $"There is no dialogue named \"{name}\"."
+        : $"There is no dialogue named \"{name}\": no file \"{name}.json\" in {Folder} was loaded.";
 
     private void Refuse(string message)
     {

@@ -21,7 +21,7 @@ public sealed class DialogueSelector : Component
         }
 
         Selected = null;
-        Log.Error($"There is no dialogue named \"{name}\".");
+        Log.Error(Database.DescribeMissing(name));
         return false;
     }
 

@@ -16,13 +16,14 @@ public sealed class DialogEvent
 
     public void StartDialog()
     {
-        if (DialogueLibrary.Database.TryGet(dialogName, out var dialogue))
+        var database = DialogueLibrary.Database;
+        if (database.TryGet(dialogName, out var dialogue))
         {
             DialogueManager.Begin(dialogue);
         }
         else
         {
-            Log.Error($"There is no dialogue named \"{dialogName}\".");
+            Log.Error(database.DescribeMissing(dialogName));
         }
     }
 }

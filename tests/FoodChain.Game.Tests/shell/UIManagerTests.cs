@@ -253,7 +253,10 @@ public sealed class UIManagerTests : IDisposable
 
         runner.AssignAndBegin("NoSuchDialog");
 
-        Assert.Equal("There is no dialogue named \"NoSuchDialog\".", Assert.Single(host.LogSink.Errors).Message);
+        string folder = Path.Combine(AppContext.BaseDirectory, "shell", "dialogues");
+        Assert.Equal(
+            $"There is no dialogue named \"NoSuchDialog\": no file \"NoSuchDialog.json\" in {folder} was loaded.",
+            Assert.Single(host.LogSink.Errors).Message);
         Assert.False(DialogueManager.IsActive);
         Assert.False(Panel.ActiveSelf);
         Assert.Empty(host.Audio.Played);

@@ -1,0 +1,105 @@
+using BenchmarkDotNet.Attributes;
+using FoodChain.Engine;
+using FoodChain.Engine.Dialogue;
+using FoodChain.Engine.Testing;
+using FoodChain.Game.Core;
+using FoodChain.Game.Office;
+using FoodChain.Game.Restaurant;
+using FoodChain.Game.Scenes;
+using FoodChain.Game.Shell;
+
+namespace FoodChain.Bench;
+
+/// <summary>
+/// One headless frame of the game scene with the restaurant at full tilt: every register staffed, its queue
+/// kept full by a fast stream of guests, a sale every few seconds at each one with its coins flying, and a
+/// chef at each of the kitchen's three cook tables (the second and third bought) walking between the fridge
+/// and the stove and cooking.
+/// </summary>
+[MemoryDiagnoser]
+public class BusyRestaurantBenchmark
+{
+    private const float FrameLength = 1f / 60f;
+    private TestHost host = null!;
+    private GameHost game = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = new TestHost(GameScenes.Create(), seed: 1234, frameLength: FrameLength, errors: ErrorPolicy.Log);
+        host.LoadScene(GameScenes.GameIndex);
+        host.RunSeconds(1);
+
+        // A restaurant this busy makes money faster than any bill; the month's events would pause the game
+        // behind a dialogue, which is not the frame this measures.
+        var store = GameManager.Instance!;
+        store.money = 1_000_000_000;
+        store.burger = 1_000_000_000;
+        store.meat = 1_000_000_000;
+        EventManager.Instance?.Object.SetActive(false);
+        AreaManager.Instance?.ChanceCamera("1");
+
+        var queues = QueueManager.Instance!;
+        queues.baseSpawnCustomerTime = 0.2f;
+        game = host.Host;
+        var registers = Every<CashRegister>();
+        foreach (var register in registers)
+        {
+            register.HireButtonButtonClick();
+        }
+
+        var owner = game.FindFirst<PatronManager>()!;
+        owner.BuyCounter();
+        owner.BuyCounter();
+        var tables = Every<CookTable>();
+        foreach (var table in tables)
+        {
+            table.HireButtonClick(3);
+        }
+
+        // Every meat taken becomes a burger, so what meat and burgers lost together was sold.
+        long stock = (long)store.meat + store.burger;
+        host.RunSeconds(30);
+        Check(stock - store.meat - store.burger >= 10, "hardly a burger sold");
+        Check(registers.Count == 3, $"{registers.Count} registers");
+        Check(tables.Count == 3, $"{tables.Count} cook tables");
+        var chefs = Every<ChefBehavior>();
+        Check(chefs.Count == 3 && chefs.TrueForAll(c => c.Object.ActiveInHierarchy && (c.isCooking || c.isWalking)), "the chefs are not at work");
+        foreach (var handler in queues.queueHandlers)
+        {
+            Check(handler.waitingQueue!.customerAIList.Count >= 4, $"a queue of {handler.waitingQueue.customerAIList.Count}");
+        }
+
+        Check(!DialogueManager.IsActive && GameTime.Scale == 1f, "the game is paused");
+
+        // Steady frames are measured, not the test host's records of them.
+        Log.Sink = new DroppingLogSink();
+        AudioSource.Output = new SilentAudioOutput();
+    }
+
+    [Benchmark]
+    public void Step() => game.Step(FrameLength);
+
+    [GlobalCleanup]
+    public void Cleanup() => host.Dispose();
+
+    private List<T> Every<T>()
+        where T : Component
+    {
+        var found = new List<T>();
+        foreach (var root in game.Roots)
+        {
+            root.GetComponentsInChildren(found, includeInactive: true);
+        }
+
+        return found;
+    }
+
+    private static void Check(bool ok, string what)
+    {
+        if (!ok)
+        {
+            throw new InvalidOperationException($"The busy restaurant did not get busy: {what}.");
+        }
+    }
+}
