@@ -40,7 +40,7 @@ public sealed class EventChoiceTests
         int start = store.money;
         using var dialogs = new DialogueDriver(host);
         var random = ScriptedRandom.Install().Script(0, 110).Script(1, 3, 2);
-        EventOutcomeTests.SetMeter(events, meter, 60);
+        EventMeters.Set(events, meter, 60);
 
         UIManager.Instance!.AssignAndBegin(eventDialog);
         dialogs.ReadLines();
@@ -53,7 +53,7 @@ public sealed class EventChoiceTests
             1 when meter == "customer" => 30,
             _ => 60,
         };
-        Assert.Equal(atOnce, EventOutcomeTests.Meter(events, meter));
+        Assert.Equal(atOnce, EventMeters.Get(events, meter));
         if (choice == 0)
         {
             // The bribe shows as the red penalty text and lands when it reaches the counter.
@@ -76,7 +76,7 @@ public sealed class EventChoiceTests
                 break;
             default:
                 Assert.Equal(start, store.money);
-                Assert.Equal(60f, EventOutcomeTests.Meter(events, meter));
+                Assert.Equal(60f, EventMeters.Get(events, meter));
                 Assert.Equal([eventDialog, "LawyerSuccessful"], dialogs.Names);
                 break;
         }

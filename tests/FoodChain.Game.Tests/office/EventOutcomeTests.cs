@@ -40,10 +40,10 @@ public sealed class EventOutcomeTests
         int start = store.money;
         using var dialogs = new DialogueDriver(host);
         var random = ScriptedRandom.Install().Script(0, 110, draw is { } d ? [d] : []);
-        SetMeter(events, meter, before);
+        EventMeters.Set(events, meter, before);
 
         dialogs.OpenAndRun(eventDialog, () => typeof(EventManager).GetMethod(outcome)!.Invoke(events, null));
-        Assert.Equal(atOnce, Meter(events, meter));
+        Assert.Equal(atOnce, EventMeters.Get(events, meter));
         Assert.Equal(draw is null ? 0 : 1, random.CallsOf(0, 110));
         Assert.Equal(0, random.Pending(0, 110));
         Assert.Equal(start, store.money);
@@ -56,12 +56,12 @@ public sealed class EventOutcomeTests
         // Until then the meter keeps what the outcome left.
         host.RunSeconds(18.9);
         Assert.Single(dialogs.Begun);
-        Assert.Equal(atOnce, Meter(events, meter));
+        Assert.Equal(atOnce, EventMeters.Get(events, meter));
 
         host.RunUntil(() => dialogs.Begun.Count > 1, 1);
         Assert.Equal([eventDialog, later], dialogs.Names);
         Assert.Equal(20, dialogs.Begun[1].Time - closedAt, 0.02);
-        Assert.Equal(0f, Meter(events, meter));
+        Assert.Equal(0f, EventMeters.Get(events, meter));
 
         dialogs.Close();
         host.RunSeconds(1);
@@ -141,25 +141,4 @@ public sealed class EventOutcomeTests
         host.RunSeconds(0.2);
         Assert.Equal(opens ? ["ForestCompensation"] : [], dialogs.Names);
     }
-
-    internal static void SetMeter(EventManager events, string meter, float value)
-    {
-        switch (meter)
-        {
-            case "union": events.unionHappy = (int)value; break;
-            case "customer": events.customerHappiness = (int)value; break;
-            case "politic": events.politicHappy = value; break;
-            case "doctor": events.doctorHappy = value; break;
-            default: events.environmentalHappy = value; break;
-        }
-    }
-
-    internal static float Meter(EventManager events, string meter) => meter switch
-    {
-        "union" => events.unionHappy,
-        "customer" => events.customerHappiness,
-        "politic" => events.politicHappy,
-        "doctor" => events.doctorHappy,
-        _ => events.environmentalHappy,
-    };
 }
