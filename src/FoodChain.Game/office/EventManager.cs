@@ -294,18 +294,12 @@ public sealed class EventManager : Component
         }
 
         calendar = gameCalendar;
-        gameCalendar.OnNewMonthEvent += MonthlyChecks;
-    }
-
-    // One check after another, so that dialogues they open for the same moment queue in this order.
-    private void MonthlyChecks()
-    {
-        UnhappyWorkerEventCheck();
-        UnHappyCustomerEventCheck();
-        ControlBankruptcy();
-        PoliticansEventCheck();
-        DoctorsEventCheck();
-        EnvironmentalEventCheck();
+        gameCalendar.OnNewMonthEvent += UnhappyWorkerEventCheck;
+        gameCalendar.OnNewMonthEvent += UnHappyCustomerEventCheck;
+        gameCalendar.OnNewMonthEvent += ControlBankruptcy;
+        gameCalendar.OnNewMonthEvent += PoliticansEventCheck;
+        gameCalendar.OnNewMonthEvent += DoctorsEventCheck;
+        gameCalendar.OnNewMonthEvent += EnvironmentalEventCheck;
     }
 
     /// <summary>The game scene has ended: what was pending for it, and whoever listened from it, goes with it.</summary>
@@ -347,7 +341,12 @@ public sealed class EventManager : Component
             return;
         }
 
-        calendar.OnNewMonthEvent -= MonthlyChecks;
+        calendar.OnNewMonthEvent -= UnhappyWorkerEventCheck;
+        calendar.OnNewMonthEvent -= UnHappyCustomerEventCheck;
+        calendar.OnNewMonthEvent -= ControlBankruptcy;
+        calendar.OnNewMonthEvent -= PoliticansEventCheck;
+        calendar.OnNewMonthEvent -= DoctorsEventCheck;
+        calendar.OnNewMonthEvent -= EnvironmentalEventCheck;
         calendar = null;
     }
 
