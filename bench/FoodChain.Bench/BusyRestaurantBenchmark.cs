@@ -5,7 +5,6 @@ using FoodChain.Engine.Testing;
 using FoodChain.Game.Core;
 using FoodChain.Game.Office;
 using FoodChain.Game.Restaurant;
-using FoodChain.Game.Scenes;
 using FoodChain.Game.Shell;
 
 namespace FoodChain.Bench;
@@ -19,15 +18,13 @@ namespace FoodChain.Bench;
 [MemoryDiagnoser]
 public class BusyRestaurantBenchmark
 {
-    private const float FrameLength = 1f / 60f;
     private TestHost host = null!;
     private GameHost game = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        host = new TestHost(GameScenes.Create(), seed: 1234, frameLength: FrameLength, errors: ErrorPolicy.Log);
-        host.LoadScene(GameScenes.GameIndex);
+        host = BenchScene.Start();
         host.RunSeconds(1);
 
         // A restaurant this busy makes money faster than any bill; the month's events would pause the game
@@ -72,13 +69,11 @@ public class BusyRestaurantBenchmark
 
         Check(!DialogueManager.IsActive && GameTime.Scale == 1f, "the game is paused");
 
-        // Steady frames are measured, not the test host's records of them.
-        Log.Sink = new DroppingLogSink();
-        AudioSource.Output = new SilentAudioOutput();
+        BenchScene.Quiet();
     }
 
     [Benchmark]
-    public void Step() => game.Step(FrameLength);
+    public void Step() => game.Step(BenchScene.FrameLength);
 
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();

@@ -1,7 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using FoodChain.Engine;
 using FoodChain.Engine.Testing;
-using FoodChain.Game.Scenes;
 
 namespace FoodChain.Bench;
 
@@ -9,25 +8,21 @@ namespace FoodChain.Bench;
 [MemoryDiagnoser]
 public class GameFrameBenchmark
 {
-    private const float FrameLength = 1f / 60f;
     private TestHost host = null!;
     private GameHost game = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        host = new TestHost(GameScenes.Create(), seed: 1234, frameLength: FrameLength, errors: ErrorPolicy.Log);
-        host.LoadScene(GameScenes.GameIndex);
+        host = BenchScene.Start();
         host.RunSeconds(61);
         game = host.Host;
 
-        // Steady frames are measured, not the test host's records of them.
-        Log.Sink = new DroppingLogSink();
-        AudioSource.Output = new SilentAudioOutput();
+        BenchScene.Quiet();
     }
 
     [Benchmark]
-    public void Step() => game.Step(FrameLength);
+    public void Step() => game.Step(BenchScene.FrameLength);
 
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();
