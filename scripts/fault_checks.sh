@@ -64,7 +64,8 @@ check_resize_and_minimise() {
 set -u
 dir="$1"; shift
 source "$dir/../window.sh"
-twm -f "$dir/twmrc" >/dev/null 2>&1 &
+# Under a UTF-8 locale twm wants a font set that the core X fonts lack, and quits at once.
+LC_ALL=C twm -f "$dir/twmrc" >/dev/null 2>&1 &
 wm=$!
 "$@" --scene 2 --screenshot "$dir/shot.png" --after 4 --seed 1 >"$dir/out" 2>"$dir/err" </dev/null &
 game=$!
