@@ -85,28 +85,31 @@ public static class HashLayout
         return h.Value;
     });
 
+    // A destroyed object, or one left over from an earlier scene or host, tests as none, so it hashes as none: a
+    // singleton left behind by an earlier game in this process is the same as no singleton in a fresh one.
+    public static bool Counts(SceneObject? obj) => obj.IsAlive() || (obj?.IsTemplatePart ?? false);
+
     public static void AddObject(SyncHasher h, SceneObject? obj)
     {
-        if (obj is null)
+        if (!Counts(obj))
         {
             h.Add(NullMark);
             return;
         }
 
-        h.Add(obj.Name);
-        h.Add(obj.IsDestroyed);
+        h.Add(obj!.Name);
     }
 
     public static void AddComponent(SyncHasher h, Component? component)
     {
-        if (component is null)
+        if (component is null || !Counts(component.Object))
         {
             h.Add(NullMark);
             return;
         }
 
+        h.Add(component.Object.Name);
         h.Add(TypeHash(component.GetType()));
-        AddObject(h, component.Object);
     }
 
     public static void AddTransform(SyncHasher h, Transform? transform) => AddObject(h, transform?.Owner);
