@@ -79,6 +79,7 @@ public static class DesktopHost
         }
 
         bool areaPending = options.Area is not null;
+        bool showPending = options.Show.Count > 0;
         bool startupPending = options.ReportStartup;
         var bench = options.BenchFrames is { } frames ? new FrameBench(frames, options.Area, options.BenchDumpPath) : null;
         double shotClock = 0;
@@ -94,6 +95,12 @@ public static class DesktopHost
             {
                 areaPending = false;
                 ApplyStartArea(options.Area!.Value);
+            }
+
+            if (showPending && inGame)
+            {
+                showPending = false;
+                ShowObjects(host, options.Show);
             }
 
             shotClock += GameTime.UnscaledDelta;
@@ -169,6 +176,21 @@ public static class DesktopHost
     /// <summary>Shows the given camera area once the game scene runs.</summary>
     private static void ApplyStartArea(int area) =>
         FoodChain.Game.Shell.AreaManager.Instance?.ChanceCamera(area.ToString(CultureInfo.InvariantCulture));
+
+    private static void ShowObjects(GameHost host, IReadOnlyList<string> names)
+    {
+        foreach (var name in names)
+        {
+            if (host.Find(name) is { } obj)
+            {
+                obj.SetActive(true);
+            }
+            else
+            {
+                Log.Warning($"--show: the game scene has no object '{name}'.");
+            }
+        }
+    }
 
     private static void UpdateScreenSize()
     {

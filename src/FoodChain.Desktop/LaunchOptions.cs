@@ -8,7 +8,7 @@ public sealed class LaunchOptions
 {
     public const string Usage =
         "usage: FoodChain [--scene N] [--area 1-4] [--seed N] [--speed X] [--screenshot FILE.png [--after SECONDS]]" +
-        " [--bench-frames N [--bench-dump FILE]] [--report-startup]";
+        " [--bench-frames N [--bench-dump FILE]] [--report-startup] [--show OBJECT]";
 
     /// <summary>Build index of the scene to start in.</summary>
     public int Scene { get; private set; }
@@ -27,6 +27,11 @@ public sealed class LaunchOptions
     public float ScreenshotAfter { get; private set; }
 
     public bool ShowHelp { get; private set; }
+
+    /// <summary>Hidden game-scene objects to show once the scene runs, by name, for checks of what research reveals.</summary>
+    public IReadOnlyList<string> Show => show;
+
+    private readonly List<string> show = [];
 
     /// <summary>Frames to time with vsync off before printing the mean frame and exiting; null to play.</summary>
     public int? BenchFrames { get; private set; }
@@ -59,7 +64,7 @@ public sealed class LaunchOptions
                 continue;
             }
 
-            if (!flag.StartsWith("--", StringComparison.Ordinal) || flag is not ("--scene" or "--area" or "--seed" or "--speed" or "--screenshot" or "--after" or "--bench-frames" or "--bench-dump"))
+            if (!flag.StartsWith("--", StringComparison.Ordinal) || flag is not ("--scene" or "--area" or "--seed" or "--speed" or "--screenshot" or "--after" or "--bench-frames" or "--bench-dump" or "--show"))
             {
                 error = $"unknown argument '{flag}'";
                 return null;
@@ -148,6 +153,15 @@ public sealed class LaunchOptions
 
                     options.BenchDumpPath = Path.GetFullPath(value);
                     break;
+                case "--show":
+                    if (value.Length == 0 || value.StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = "--show needs the name of a scene object";
+                        return null;
+                    }
+
+                    options.show.Add(value);
+                    break;
             }
         }
 
@@ -169,12 +183,12 @@ public sealed class LaunchOptions
             return null;
         }
 
-        if (options.Area is not null)
+        if (options.Area is not null || options.show.Count > 0)
         {
-            // The areas exist only in the game scene.
+            // The areas and their objects exist only in the game scene.
             if (sceneGiven && options.Scene != GameScenes.GameIndex)
             {
-                error = $"--area needs the game scene (--scene {GameScenes.GameIndex})";
+                error = $"{(options.Area is not null ? "--area" : "--show")} needs the game scene (--scene {GameScenes.GameIndex})";
                 return null;
             }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Scenes;
+using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Tests.Soak;
 
@@ -22,6 +23,13 @@ public sealed class RandomPlayer(int seed, SceneProbe probe)
             return frame % 30 == 0 && host.Find("StartButton")?.GetComponent<Button>() is { } start
                 ? new InputEvent(frame, InputKind.Tap, SceneProbe.ScreenCentre(start))
                 : null;
+        }
+
+        if (host.ActiveSceneIndex == GameScenes.LoadingIndex)
+        {
+            // Impatient taps while the bar fills count for nothing; a tap at the prompt starts the game.
+            bool ready = host.Find("LoadingText")?.GetComponent<Label>()?.Text == LoadingScreen.PromptText;
+            return ready ? (frame % 10 == 0 ? RandomPoint(frame) : null) : (random.Next(8) == 0 ? RandomPoint(frame) : null);
         }
 
         if (host.ActiveSceneIndex != GameScenes.GameIndex)

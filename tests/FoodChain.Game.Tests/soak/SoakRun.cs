@@ -15,6 +15,8 @@ public sealed class SoakRun : IDisposable
     private const double MaxDialogueSeconds = 60;
     private const double BaselineAfterSeconds = 60;
     private const int ObjectMargin = 200;
+    private const int MaxFramesToGame = 600;
+    private const double MaxLoadingSeconds = 5;
 
     private readonly RandomPlayer? player;
     private readonly IReadOnlyList<InputEvent>? replay;
@@ -42,7 +44,17 @@ public sealed class SoakRun : IDisposable
             player = new RandomPlayer(seed, probe);
         }
 
-        Host.LoadScene(GameScenes.GameIndex);
+        // The player comes in as anyone does: the start screen, then the loading screen.
+        Host.LoadScene(GameScenes.StartIndex);
+        while (Host.Host.ActiveSceneIndex != GameScenes.GameIndex)
+        {
+            if (Frame >= MaxFramesToGame)
+            {
+                throw Fail($"the start and loading screens did not lead into the game within {MaxFramesToGame} frames");
+            }
+
+            Step();
+        }
     }
 
     public int Seed { get; }
@@ -179,7 +191,7 @@ public sealed class SoakRun : IDisposable
         double dt = GameTime.UnscaledDelta;
         if (host.ActiveSceneIndex != sceneIndex)
         {
-            if (host.ActiveSceneIndex == GameScenes.StartIndex)
+            if (host.ActiveSceneIndex == GameScenes.StartIndex && sceneIndex == GameScenes.GameIndex)
             {
                 GamesOver++;
             }
@@ -188,6 +200,12 @@ public sealed class SoakRun : IDisposable
             sceneStart = GameTime.UnscaledTime;
             dialogue = null;
             dialogueFor = 0;
+        }
+
+        if (sceneIndex == GameScenes.LoadingIndex && GameTime.UnscaledTime - sceneStart > MaxLoadingSeconds)
+        {
+            Report($"the loading screen still showed after {MaxLoadingSeconds} s of the player's taps");
+            sceneStart = GameTime.UnscaledTime;
         }
 
         if (SceneProbe.OpenDialogue is { } open)
