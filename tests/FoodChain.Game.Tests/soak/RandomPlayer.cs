@@ -1,7 +1,6 @@
 using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Scenes;
-using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Tests.Soak;
 
@@ -17,21 +16,6 @@ public sealed class RandomPlayer(int seed, SceneProbe probe)
     /// <summary>The player's move before the given frame, if it makes one.</summary>
     public InputEvent? Next(GameHost host, long frame)
     {
-        if (host.ActiveSceneIndex == GameScenes.StartIndex)
-        {
-            // Game over: start a new game, as a player would after a short look at the title.
-            return frame % 30 == 0 && host.Find("StartButton")?.GetComponent<Button>() is { } start
-                ? new InputEvent(frame, InputKind.Tap, SceneProbe.ScreenCentre(start))
-                : null;
-        }
-
-        if (host.ActiveSceneIndex == GameScenes.LoadingIndex)
-        {
-            // Impatient taps while the bar fills count for nothing; a tap at the prompt starts the game.
-            bool ready = host.Find("LoadingText")?.GetComponent<Label>()?.Text == LoadingScreen.PromptText;
-            return ready ? (frame % 10 == 0 ? RandomPoint(frame) : null) : (random.Next(8) == 0 ? RandomPoint(frame) : null);
-        }
-
         if (host.ActiveSceneIndex != GameScenes.GameIndex)
         {
             return null;

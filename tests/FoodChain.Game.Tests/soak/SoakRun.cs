@@ -98,6 +98,15 @@ public sealed class SoakRun : IDisposable
         }
     }
 
+    /// <summary>Runs until <see cref="Frame"/> reaches <paramref name="frame"/>, as a recording's length counts.</summary>
+    public void RunToFrame(long frame)
+    {
+        while (Frame < frame)
+        {
+            Step();
+        }
+    }
+
     /// <summary>Plays until the game clock reaches the given seconds, or the frame budget is spent.</summary>
     public void RunUntilGameTime(double gameSeconds, long maxFrames)
     {
@@ -109,10 +118,16 @@ public sealed class SoakRun : IDisposable
 
     public void Step()
     {
+        bool inGame = Host.Host.ActiveSceneIndex == GameScenes.GameIndex;
         var move = NextMove();
         if (move is { } m)
         {
-            recorded.Add(m);
+            // The start and loading screens' moves are made again on replay, not recorded.
+            if (inGame)
+            {
+                recorded.Add(m);
+            }
+
             Apply(m);
         }
 
@@ -138,6 +153,11 @@ public sealed class SoakRun : IDisposable
 
     private InputEvent? NextMove()
     {
+        if (Host.Host.ActiveSceneIndex != GameScenes.GameIndex)
+        {
+            return ShellPlayer.Next(Host.Host, Frame);
+        }
+
         if (player is not null)
         {
             return player.Next(Host.Host, Frame);
