@@ -21,7 +21,7 @@ public static class GameScene
     /// <summary>
     /// The number of steps of <see cref="BuildSteps"/>, which the loading bar counts; a test holds it to the builder calls.
     /// </summary>
-    public const int StepCount = 13;
+    public const int StepCount = 16;
 
     /// <summary>
     /// The builder calls, one step each: the loading screen runs one step a frame, so its bar moves while the
@@ -54,6 +54,12 @@ public static class GameScene
         RestaurantBuilder.Build(core.Managers, hud.Canvas, restaurantPlaces);
         yield return null;
         KitchenBuilder.Build(core.Store, hud, restaurantPlaces);
+        yield return null;
+        MeatDisplayBuilder.Build(restaurantPlaces.Kitchen);
+        yield return null;
+        DeliveryBuilder.Build(restaurantPlaces);
+        yield return null;
+        PanelsBuilder.Build(core.Managers);
         yield return null;
         EventsBuilder.Build();
     }

@@ -119,4 +119,36 @@ public sealed class DeliveryScooterTests
         Assert.True(host.RunUntil(() => !scooter.IsAlive(), 8));
         Assert.Equal(Destination, scooter.Transform.Position);
     }
+
+    [Fact]
+    public void In_the_game_the_zone_waits_hidden_then_its_scooters_ride_where_the_restaurant_camera_sees_them_stop()
+    {
+        using var host = GameSceneFixture.Started();
+        var zone = host.Get(DeliveryBuilder.ZoneName);
+        Assert.False(zone.ActiveSelf);
+        host.RunSeconds(10);
+        Assert.DoesNotContain(host.Host.Roots, r => r.Name == "DeliveryScooter");
+
+        // Shown as the delivery research does: the first scooter leaves at once from the hatch.
+        zone.SetActive(true);
+        host.Frame();
+        var scooter = Assert.Single(host.Host.Roots, r => r.Name == "DeliveryScooter");
+        Assert.Equal(zone.Find("ScooterSpawnPoint")!.Transform.Position, scooter.Transform.Position, new VectorTolerance(0.2f));
+        var stop = zone.Find("ScooterDeliveryPoint")!.Transform.Position;
+        Assert.True(host.RunUntil(() => scooter.Transform.Position == stop, 5));
+
+        // Where it stands, the restaurant's view shows it, clear of the context button in the bottom right corner.
+        var camera = host.Get<Camera>("RestaurantCamera");
+        var p = camera.WorldToScreen(stop);
+        Assert.InRange(p.X, 1920 * 0.55f, 1920 * 0.95f);
+        Assert.InRange(p.Y, 1080 * 0.3f, 1080 * 0.75f);
+        Assert.True(host.RunUntil(() => !scooter.IsAlive(), 15));
+    }
+
+    private sealed class VectorTolerance(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector3 v) => 0;
+    }
 }

@@ -48,8 +48,8 @@ public sealed class MeatTankTests
         Assert.True(boxes.Count >= 3);
 
         // Two purchases of 10 arrive as icons of 5; after every frame the boxes show the meat the frame began with.
-        host.Get<PatronManager>("PatronManager").BuyMeatButton();
-        host.Get<PatronManager>("PatronManager").BuyMeatButton();
+        host.Get<PatronManager>("Owner").BuyMeatButton();
+        host.Get<PatronManager>("Owner").BuyMeatButton();
         var seen = new HashSet<int>();
         for (int i = 0; i < 60 * 3; i++)
         {
