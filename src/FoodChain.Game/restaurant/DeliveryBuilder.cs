@@ -5,7 +5,7 @@ using static FoodChain.Game.Scenes.Shapes;
 
 namespace FoodChain.Game.Restaurant;
 
-/// <summary>The delivery zone: a pad and a hatch beside the restaurant, its three road points and the scooter spawner.</summary>
+/// <summary>The delivery zone: a pad and the scooters' shed beside the restaurant, its three road points and the scooter spawner.</summary>
 public static class DeliveryBuilder
 {
     /// <summary>The zone's object name, which the restaurant research shows.</summary>
@@ -15,8 +15,10 @@ public static class DeliveryBuilder
     {
         var zone = Place(places.Area, ZoneName, Vector3.Zero);
         Block(zone, "DeliveryPad", DeliveryLayout.PadCentre, DeliveryLayout.PadSize, Palette.Sidewalk);
-        Box(zone, "DeliveryHatch", DeliveryLayout.Hatch, DeliveryLayout.HatchSize, Palette.SteelDark);
-        Sign(zone, "DeliverySign", "DELIVERY", DeliveryLayout.SignPosition, Palette.Awning, 34f);
+        Block(zone, "ScooterShed", DeliveryLayout.Shed, DeliveryLayout.ShedSize, Palette.WallCream);
+        Block(zone, "ScooterShedDoor", DeliveryLayout.ShedDoor, DeliveryLayout.ShedDoorSize, Palette.SteelDark);
+        Box(zone, "DeliverySignBoard", DeliveryLayout.SignBoard, DeliveryLayout.SignBoardSize, Palette.Awning);
+        Sign(zone, "DeliverySign", "DELIVERY", DeliveryLayout.SignText, Palette.Paper, 26f);
 
         var spawner = new SceneObject("DeliveryCashRegister", zone).AddComponent(new DeliveryCashRegister
         {
