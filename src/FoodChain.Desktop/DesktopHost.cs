@@ -79,7 +79,7 @@ public static class DesktopHost
         }
 
         bool areaPending = options.Area is not null;
-        bool showPending = options.Show.Count > 0;
+        var script = new ScriptedTaps(options.Show, options.Taps);
         bool startupPending = options.ReportStartup;
         var bench = options.BenchFrames is { } frames ? new FrameBench(frames, options.Area, options.BenchDumpPath) : null;
         double shotClock = 0;
@@ -89,6 +89,11 @@ public static class DesktopHost
             long frameStart = Stopwatch.GetTimestamp();
             input.Read();
             UpdateScreenSize();
+            if (host.ActiveSceneIndex == GameScenes.GameIndex)
+            {
+                script.Apply(host, shotClock, input.Snapshot);
+            }
+
             host.Step(Raylib.GetFrameTime(), input.Snapshot);
             bool inGame = host.ActiveSceneIndex == GameScenes.GameIndex;
             if (areaPending && inGame)
@@ -97,10 +102,9 @@ public static class DesktopHost
                 ApplyStartArea(options.Area!.Value);
             }
 
-            if (showPending && inGame)
+            if (inGame)
             {
-                showPending = false;
-                ShowObjects(host, options.Show);
+                script.Show(host);
             }
 
             shotClock += GameTime.UnscaledDelta;
@@ -176,21 +180,6 @@ public static class DesktopHost
     /// <summary>Shows the given camera area once the game scene runs.</summary>
     private static void ApplyStartArea(int area) =>
         FoodChain.Game.Shell.AreaManager.Instance?.ChanceCamera(area.ToString(CultureInfo.InvariantCulture));
-
-    private static void ShowObjects(GameHost host, IReadOnlyList<string> names)
-    {
-        foreach (var name in names)
-        {
-            if (host.Find(name) is { } obj)
-            {
-                obj.SetActive(true);
-            }
-            else
-            {
-                Log.Warning($"--show: the game scene has no object '{name}'.");
-            }
-        }
-    }
 
     private static void UpdateScreenSize()
     {
