@@ -17,8 +17,7 @@ public static class DeliveryBuilder
         Block(zone, "DeliveryPad", DeliveryLayout.PadCentre, DeliveryLayout.PadSize, Palette.Sidewalk);
         Block(zone, "ScooterShed", DeliveryLayout.Shed, DeliveryLayout.ShedSize, Palette.WallCream);
         Block(zone, "ScooterShedDoor", DeliveryLayout.ShedDoor, DeliveryLayout.ShedDoorSize, Palette.SteelDark);
-        Box(zone, "DeliverySignBoard", DeliveryLayout.SignBoard, DeliveryLayout.SignBoardSize, Palette.Awning);
-        Sign(zone, "DeliverySign", "DELIVERY", DeliveryLayout.SignText, Palette.Paper, 26f);
+        Sign(zone, "DeliverySign", "DELIVERY", DeliveryLayout.SignText, Palette.Awning, 26f);
 
         var spawner = new SceneObject("DeliveryCashRegister", zone).AddComponent(new DeliveryCashRegister
         {

@@ -15,14 +15,12 @@ public static class DeliveryLayout
     public static readonly Vector3 PadCentre = new(LaneX, -0.04f, -1.2f);
     public static readonly Vector3 PadSize = new(3.2f, 0.06f, 11.4f);
 
-    /// <summary>The shed the scooters come out of, its open door facing the street, and the sign over it.</summary>
+    /// <summary>The shed the scooters come out of, its open door facing the street, and the sign above the door.</summary>
     public static readonly Vector3 Shed = new(LaneX, 0, 5.4f);
     public static readonly Vector3 ShedSize = new(2.6f, 2f, 2f);
     public static readonly Vector3 ShedDoor = new(LaneX, 0, 4.38f);
     public static readonly Vector3 ShedDoorSize = new(1.5f, 1.6f, 0.06f);
-    public static readonly Vector3 SignBoard = new(LaneX, 2.35f, 4.36f);
-    public static readonly Vector3 SignBoardSize = new(2.6f, 0.6f, 0.08f);
-    public static readonly Vector3 SignText = new(LaneX, 2.35f, 4.2f);
+    public static readonly Vector3 SignText = new(LaneX, 1.8f, 4.3f);
 
     public static readonly Vector3 Spawn = new(LaneX, 0, 4.2f);
     public static readonly Vector3 DeliveryPoint = new(LaneX, 0, -3.2f);

@@ -8,10 +8,10 @@ namespace FoodChain.Game.Restaurant;
 /// <summary>The kitchen's meat display: crates of meat stacked on the shelf by the fridge, one for every started 10 meat.</summary>
 public static class MeatDisplayBuilder
 {
-    private const int Across = 2;
-    private const int Deep = 2;
+    private const int Across = 3;
+    private const int Deep = 1;
     private const int Layers = 2;
-    private const float Crate = 0.6f;
+    private const float Crate = 0.46f;
     private const float ShelfTop = 1f;
 
     private static readonly Color CrateColor = Color.FromBytes(176, 52, 44);
