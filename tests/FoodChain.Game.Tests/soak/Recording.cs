@@ -33,7 +33,7 @@ public sealed record Recording(int Seed, long Frames, IReadOnlyList<InputEvent> 
     {
         var trace = new SyncTrace(fullFrom, fullTo);
         using var run = SoakRun.Replay(Seed, Moves, trace);
-        run.RunFrames(frames ?? Frames);
+        run.RunToFrame(frames ?? Frames);
         return trace;
     }
 
@@ -41,7 +41,7 @@ public sealed record Recording(int Seed, long Frames, IReadOnlyList<InputEvent> 
     public List<string> DescribeAt(long frame)
     {
         using var run = SoakRun.Replay(Seed, Moves);
-        run.RunFrames(frame + 1);
+        run.RunToFrame(frame + 1);
         return StateHash.Describe(run.Host.Host);
     }
 

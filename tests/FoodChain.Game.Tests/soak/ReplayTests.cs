@@ -105,14 +105,16 @@ public sealed class ReplayTests(ITestOutputHelper output)
     public void A_planted_desync_is_named_by_its_frame_and_field()
     {
         Recording recording;
+        long planted;
         using (var run = SoakRun.Play(Seed, keepGoing: true))
         {
+            // A private flag flipped between two light frames, well before the next full hash.
+            planted = run.Frame + 1000;
+            planted += planted % SyncTrace.FullEvery > SyncTrace.FullEvery - 10 ? 10 : 0;
             run.RunFrames(1500);
             recording = new Recording(Seed, run.Frame, [.. run.Recorded]);
         }
 
-        // A private flag flipped between two light frames, well before the next full hash.
-        const long planted = 1234;
         var flag = typeof(TimeController).GetField("watchedRewardedAd", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!;
         void Plant(long frame)
         {
@@ -126,14 +128,14 @@ public sealed class ReplayTests(ITestOutputHelper output)
         {
             var trace = new SyncTrace(from, to);
             using var run = SoakRun.Replay(Seed, recording.Moves, trace, afterFrame: Plant);
-            run.RunFrames(frames);
+            run.RunToFrame(frames);
             return trace;
         }
 
         List<string> DescribeFaulty(long frame)
         {
             using var run = SoakRun.Replay(Seed, recording.Moves, afterFrame: Plant);
-            run.RunFrames(frame + 1);
+            run.RunToFrame(frame + 1);
             return StateHash.Describe(run.Host.Host);
         }
 
@@ -167,7 +169,7 @@ public sealed class ReplayTests(ITestOutputHelper output)
                    }
                }))
         {
-            look.RunFrames(recording.Frames);
+            look.RunToFrame(recording.Frames);
         }
 
         var taps = recording.Moves.Where(m => m.Kind == InputKind.Tap).ToList();
@@ -181,7 +183,7 @@ public sealed class ReplayTests(ITestOutputHelper output)
         var baseline = new SyncTrace(fullAt: fullAt);
         using (var run = SoakRun.Replay(Seed, recording.Moves, baseline))
         {
-            run.RunFrames(recording.Frames);
+            run.RunToFrame(recording.Frames);
         }
 
         var wrong = new List<string>();
@@ -192,11 +194,11 @@ public sealed class ReplayTests(ITestOutputHelper output)
             var trace = new SyncTrace(fullAt: fullAt);
             using (var run = SoakRun.Replay(Seed, without, trace))
             {
-                run.RunFrames(tap.Frame + 2);
+                run.RunToFrame(tap.Frame + 2);
                 if (trace.Frames[(int)tap.Frame] == baseline.Frames[(int)tap.Frame])
                 {
                     // Its frame's whole state is as if it had been made: then so is every later frame.
-                    run.RunFrames(recording.Frames - run.Frame);
+                    run.RunToFrame(recording.Frames);
                 }
             }
 
@@ -262,13 +264,13 @@ public sealed class ReplayTests(ITestOutputHelper output)
         {
             var trace = new SyncTrace(from, to);
             using var run = SoakRun.Play(recording.Seed, keepGoing: true, trace: trace);
-            run.RunFrames(to + 1);
+            run.RunToFrame(to + 1);
             return trace;
         },
         frame =>
         {
             using var run = SoakRun.Play(recording.Seed, keepGoing: true);
-            run.RunFrames(frame + 1);
+            run.RunToFrame(frame + 1);
             return StateHash.Describe(run.Host.Host);
         });
 

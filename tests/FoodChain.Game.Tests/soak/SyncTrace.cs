@@ -25,9 +25,14 @@ public sealed class SyncTrace(long fullFrom = -1, long fullTo = -1, IReadOnlySet
 
     public bool IsFull(long frame) => frame % FullEvery == FullEvery - 1 || (frame >= FullFrom && frame <= FullTo) || (fullAt?.Contains(frame) ?? false);
 
-    public void Record(FoodChain.Engine.GameHost host)
+    public void Record(long frame, FoodChain.Engine.GameHost host)
     {
-        long frame = Frames.Count;
+        // The start and loading screens come before a run's moves and are not traced.
+        while (Frames.Count < frame)
+        {
+            Frames.Add(0);
+        }
+
         ulong hash = IsFull(frame) ? StateHash.Of(host) : StateHash.Light(host);
         Frames.Add(hash);
         Rolling.Add(hash);
