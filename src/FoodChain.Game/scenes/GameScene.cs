@@ -2,6 +2,7 @@ using FoodChain.Engine;
 using FoodChain.Game.Barn;
 using FoodChain.Game.Core;
 using FoodChain.Game.Farms;
+using FoodChain.Game.Graph;
 using FoodChain.Game.Office;
 using FoodChain.Game.Restaurant;
 using FoodChain.Game.Shell;
@@ -32,7 +33,9 @@ public static class GameScene
         var hud = HudBuilder.Build(core, areas);
         OfficeBuilder.Build(core, hud);
         RestaurantBuilder.Build(core.Managers, hud.Canvas, restaurantPlaces);
-        KitchenBuilder.Build(core.Store, hud, restaurantPlaces);
+        var kitchen = KitchenBuilder.Build(core.Store, hud, restaurantPlaces);
+        DesksBuilder.Build(hud, officePlaces, kitchen);
+        GraphBuilder.Build(core, areas.MainCamera, hud);
         EventsBuilder.Build();
     }
 }
