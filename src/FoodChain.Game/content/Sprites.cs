@@ -27,13 +27,6 @@ public static class Sprites
     public const string Owner = "owner";
     public const string Customer = "customer";
 
-    // The bribe desk's faces, calm to angry, and the advert desk's campaign switch.
-    public const string FaceCalm = "face-calm";
-    public const string FaceUneasy = "face-uneasy";
-    public const string FaceAngry = "face-angry";
-    public const string CampaignOn = "campaign-on";
-    public const string CampaignOff = "campaign-off";
-
     public const string Research = "research";
     public const string Graph = "graph";
 
@@ -48,7 +41,6 @@ public static class Sprites
     [
         Coin, Meat, Feed, Burger, Fries, Drink, Cow,
         Chef, Cashier, Worker, Union, Politician, Doctor, Environmentalist, Accountant, Lawyer, Owner, Customer,
-        FaceCalm, FaceUneasy, FaceAngry, CampaignOn, CampaignOff,
         Research, Graph, Restaurant, Barn, Farm, Office,
     ];
 }
