@@ -28,13 +28,14 @@ public static class BarnWorld
         var (tank, fill, zone) = Tank(area);
         var workerSpot = Place(area, "BarnWorkerSpot", new Vector3(-0.4f, 0, -1.6f), 180f);
         var cowEntry = Place(area, "CowEntry", new Vector3(9, 0, -4));
+        var door = Place(area, "BarnDoor", new Vector3(0, 0, 7.8f));
 
         var garbage = Place(area, "GarbageWaste", new Vector3(-7.2f, 0, -1.5f));
         Block(garbage, "GarbageHeap", Vector3.Zero, new Vector3(1.6f, 0.5f, 1.4f), Palette.Garbage);
         Block(garbage, "GarbageBag", new Vector3(0.3f, 0.5f, 0.2f), new Vector3(0.7f, 0.5f, 0.6f), Palette.SteelDark, 20f);
         garbage.SetActive(false);
         var view = new AreaView("BarnCamera", Origin + CameraOffset, Origin + CameraTarget, 50f);
-        return new BarnPlaces(area, stalls, extraStalls, extraFences, tank, fill, zone, garbage, workerSpot, cowEntry, view);
+        return new BarnPlaces(area, stalls, extraStalls, extraFences, tank, fill, zone, garbage, workerSpot, cowEntry, door, view);
     }
 
     private static void Shell(SceneObject area)

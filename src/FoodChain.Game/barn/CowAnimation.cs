@@ -211,12 +211,17 @@ public sealed class CowAnimation : Component
             return;
         }
 
+        // Out of the stall into the aisle, then down the aisle and out of the door.
         var door = barnDoor?.Transform.Position ?? kickStart;
-        float run = MathUtil.Clamp01((t - KickRearSeconds) / (KickSeconds - KickRearSeconds - KickFadeSeconds));
-        var at = Vector3.Lerp(kickStart, door, run);
+        var aisle = new Vector3(door.X, kickStart.Y, kickStart.Z);
+        float first = Vector3.Distance(kickStart, aisle);
+        float total = first + Vector3.Distance(aisle, door);
+        float run = MathUtil.Clamp01((t - KickRearSeconds) / (KickSeconds - KickRearSeconds - KickFadeSeconds)) * total;
+        var (from, to) = run < first ? (kickStart, aisle) : (aisle, door);
+        float leg = run < first ? (first > 0f ? run / first : 1f) : (total > first ? (run - first) / (total - first) : 1f);
         float hop = MathF.Abs(MathF.Sin(t * 9f)) * HopHeight;
-        pose.Position = at + new Vector3(0f, hop, 0f);
-        var heading = door - kickStart;
+        pose.Position = Vector3.Lerp(from, to, leg) + new Vector3(0f, hop, 0f);
+        var heading = to - from;
         heading.Y = 0f;
         if (heading.LengthSquared() > 0.001f)
         {

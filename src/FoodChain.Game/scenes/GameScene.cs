@@ -10,8 +10,8 @@ namespace FoodChain.Game.Scenes;
 
 /// <summary>
 /// Builds the game scene, top to bottom in the order of creation, which is the wake and start order: the store and
-/// the calendar first, then the shell, the world with each area's places, the cameras, the HUD, each area's objects
-/// and panels, and the event manager last. Each builder gets what it needs and returns what it made.
+/// the calendar first, then the shell, the event manager, the barn manager, the world with each area's places, the
+/// cameras, the HUD, each area's objects and panels. Each builder gets what it needs and returns what it made.
 /// </summary>
 public static class GameScene
 {
@@ -21,6 +21,8 @@ public static class GameScene
     {
         var core = CoreBuilder.Build();
         ShellBuilder.Build(core.Managers);
+        EventsBuilder.Build();
+        var barnManager = BarnBuilder.BuildManager();
 
         var world = WorldBuilder.Build();
         var restaurantPlaces = RestaurantWorld.Build(world);
@@ -30,9 +32,9 @@ public static class GameScene
         var areas = AreaBuilder.Build([restaurantPlaces.View, barnPlaces.View, farmPlaces.View, officePlaces.View]);
 
         var hud = HudBuilder.Build(core, areas);
+        BarnBuilder.Build(hud, barnPlaces, farmPlaces, barnManager);
         OfficeBuilder.Build(core, hud);
         RestaurantBuilder.Build(core.Managers, hud.Canvas, restaurantPlaces);
         KitchenBuilder.Build(core.Store, hud, restaurantPlaces);
-        EventsBuilder.Build();
     }
 }
