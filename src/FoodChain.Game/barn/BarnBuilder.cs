@@ -2,7 +2,6 @@ using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Content;
 using FoodChain.Game.Farms;
-using FoodChain.Game.Restaurant;
 using FoodChain.Game.Scenes;
 using FoodChain.Game.Shell;
 using static FoodChain.Game.Scenes.Shapes;
@@ -17,10 +16,12 @@ public static class BarnBuilder
 {
     public const string ControlPanelName = "BarnControlPanel";
 
-    private static readonly Color Overalls = Color.FromBytes(64, 96, 156);
-    private static readonly Color Shirt = Color.FromBytes(196, 64, 52);
-    private static readonly Color Skin = Color.FromBytes(236, 196, 160);
-    private static readonly Color StrawHat = Color.FromBytes(226, 196, 110);
+    // Denim work clothes and a flat cap.
+    private static readonly FigureStyle WorkerStyle = new(Color.FromBytes(196, 64, 52), Color.FromBytes(64, 96, 156), Color.FromBytes(236, 196, 160), Color.FromBytes(120, 84, 48))
+    {
+        Hat = FigureHat.Cap,
+        Apron = Color.FromBytes(64, 96, 156),
+    };
 
     /// <summary>
     /// The barn manager's object. Made right after the event manager: when it is enabled the calendar and the
@@ -51,19 +52,8 @@ public static class BarnBuilder
     {
         var root = new SceneObject("BarnWorker", spot);
         root.AddComponent<Animator>();
-        var leftLeg = Limb(root, "LeftLeg", new Vector3(-0.14f, 0.8f, 0), new Vector3(0.18f, 0.8f, 0.18f), Overalls);
-        var rightLeg = Limb(root, "RightLeg", new Vector3(0.14f, 0.8f, 0), new Vector3(0.18f, 0.8f, 0.18f), Overalls);
-        var body = Place(root, "Body", new Vector3(0, 0.8f, 0));
-        Mesh(body, "Shirt", MeshShape.Cylinder, new Vector3(0, 0.38f, 0), new Vector3(0.56f, 0.76f, 0.42f), Shirt);
-        Mesh(body, "Bib", MeshShape.Cube, new Vector3(0, 0.3f, 0.19f), new Vector3(0.4f, 0.5f, 0.06f), Overalls);
-        Mesh(body, "Head", MeshShape.Sphere, new Vector3(0, 0.98f, 0), new Vector3(0.38f, 0.4f, 0.38f), Skin);
-        Mesh(body, "HatBrim", MeshShape.Cylinder, new Vector3(0, 1.12f, 0), new Vector3(0.7f, 0.04f, 0.7f), StrawHat);
-        Mesh(body, "HatTop", MeshShape.Cylinder, new Vector3(0, 1.22f, 0), new Vector3(0.36f, 0.18f, 0.36f), StrawHat);
-        var leftArm = Limb(body, "LeftArm", new Vector3(-0.34f, 0.7f, 0), new Vector3(0.14f, 0.6f, 0.14f), Shirt);
-        var rightArm = Limb(body, "RightArm", new Vector3(0.34f, 0.7f, 0), new Vector3(0.14f, 0.6f, 0.14f), Shirt);
-        Mesh(leftArm, "Hand", MeshShape.Sphere, new Vector3(0, -0.64f, 0), new Vector3(0.14f, 0.14f, 0.14f), Skin);
-        Mesh(rightArm, "Hand", MeshShape.Sphere, new Vector3(0, -0.64f, 0), new Vector3(0.14f, 0.14f, 0.14f), Skin);
-        root.AddComponent(new FigurePose { body = body, leftArm = leftArm, rightArm = rightArm, leftLeg = leftLeg, rightLeg = rightLeg });
+        var figure = FigureKit.Person(root, WorkerStyle);
+        FigureKit.Pose(root, figure);
 
         var sign = Place(root, "WarningSign", BarnLayout.WarningSign);
         Mesh(sign, "Ball", MeshShape.Sphere, Vector3.Zero, new Vector3(0.6f, 0.6f, 0.6f), Palette.Penalty);
@@ -73,14 +63,6 @@ public static class BarnBuilder
         sign.AddComponent(new BarnWarningSign { worker = worker });
         sign.SetActive(false);
         return worker;
-    }
-
-    // A limb hangs from its joint, so turning the joint swings it.
-    private static SceneObject Limb(SceneObject parent, string name, Vector3 joint, Vector3 size, Color color)
-    {
-        var limb = Place(parent, name, joint);
-        Mesh(limb, "Mesh", MeshShape.Cylinder, new Vector3(0, -size.Y / 2f, 0), size, color);
-        return limb;
     }
 
     private static (SceneObject Panel, SceneObject[] Options, SceneObject ExtraSlot) BuildPanel(HudParts hud, AnimalSpawnManager manager, BarnControl control)

@@ -10,7 +10,7 @@ namespace FoodChain.Game.Barn;
 /// </summary>
 public sealed class BarnEmployee : Component
 {
-    public const string PanickingBool = "isPanicking";
+    public const string PanickingBool = AnimatorParameters.IsPanicking;
     public const string NoFeedDialog = "ThereIsNoAnimalFeed";
     public const string NoCowDialog = "ThereIsNoCow";
     public const string SickCowDialog = "SickCowDialog";

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Core;
 
 namespace FoodChain.Game.Barn;
 
@@ -10,9 +11,9 @@ namespace FoodChain.Game.Barn;
 /// </summary>
 public sealed class CowAnimation : Component
 {
-    public const string KickState = "Kick";
-    public const string CutState = "Cut";
-    public const string DeadState = "Dead";
+    public const string KickState = AnimatorParameters.CowKick;
+    public const string CutState = AnimatorParameters.CowCut;
+    public const string DeadState = AnimatorParameters.CowDead;
 
     /// <summary>Length of the kick-out; its end event comes after the sick cow's 3.98 s sound wait.</summary>
     public const float KickSeconds = 4.6f;
@@ -44,7 +45,6 @@ public sealed class CowAnimation : Component
     public SceneObject? model;
     public MeshRenderer[] coat = [];
     public MeshRenderer[] patches = [];
-    public SceneObject[] legs = [];
 
     /// <summary>Where a kicked cow leaves the barn.</summary>
     public SceneObject? barnDoor;
@@ -139,6 +139,9 @@ public sealed class CowAnimation : Component
         leaving = state;
         leaveTime = 0f;
         a.Play(state);
+
+        // Led off or kicked out, the cow walks; fallen, it lies still.
+        a.SetBool(AnimatorParameters.IsWalking, state != DeadState);
     }
 
     private Quaternion Living()
@@ -164,7 +167,6 @@ public sealed class CowAnimation : Component
             }
         }
 
-        SwingLegs(pitch > 0f ? 0.5f : 0f);
         return Quaternion.CreateFromAxisAngle(Vector3.UnitX, pitch) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll);
     }
 
@@ -183,7 +185,6 @@ public sealed class CowAnimation : Component
                     pose.LocalRotation = Quaternion.Identity;
                     float fade = MathUtil.Clamp01((CutSeconds - leaveTime) / CutFadeSeconds);
                     pose.LocalScale = new Vector3(fade);
-                    SwingLegs(0.5f);
                     break;
                 }
 
@@ -193,7 +194,6 @@ public sealed class CowAnimation : Component
                     float fall = t * t * MathF.PI / 2f;
                     pose.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, fall);
                     pose.LocalPosition = new Vector3(0f, -0.25f * t, 0f);
-                    SwingLegs(0f);
                     break;
                 }
         }
@@ -230,19 +230,6 @@ public sealed class CowAnimation : Component
 
         float fade = MathUtil.Clamp01((KickSeconds - t) / KickFadeSeconds);
         pose.LocalScale = new Vector3(fade);
-        SwingLegs(1f);
-    }
-
-    private void SwingLegs(float amount)
-    {
-        float swing = MathF.Sin(time * 14f) * 0.6f * amount;
-        for (int i = 0; i < legs.Length; i++)
-        {
-            if (legs[i] is { } leg)
-            {
-                leg.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, (i % 2 == 0) ? swing : -swing);
-            }
-        }
     }
 
     private void Tint()

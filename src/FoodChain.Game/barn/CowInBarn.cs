@@ -12,11 +12,11 @@ namespace FoodChain.Game.Barn;
 /// </summary>
 public sealed class CowInBarn : Component
 {
-    public const string SickTrigger = "PlaySickCowAnimation";
-    public const string CrazyTrigger = "BarnInCowCrazy";
-    public const string CutTrigger = "PlayCutAnimation";
-    public const string DeadTrigger = "PlayDeadAnimation";
-    public const string KickTrigger = "PlayKickAnimation";
+    public const string SickTrigger = AnimatorParameters.PlaySickCowAnimation;
+    public const string CrazyTrigger = AnimatorParameters.BarnInCowCrazy;
+    public const string CutTrigger = AnimatorParameters.PlayCutAnimation;
+    public const string DeadTrigger = AnimatorParameters.PlayDeadAnimation;
+    public const string KickTrigger = AnimatorParameters.PlayKickAnimation;
     public const string KickSound = "CowKick";
     public const float SickKickSoundDelay = 3.98f;
     public const float KickSoundDelay = 1.7f;
