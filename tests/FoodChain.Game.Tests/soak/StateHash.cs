@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Reflection;
 using System.Security.Cryptography;
 using FoodChain.Engine;
+using FoodChain.Game.Barn;
 using FoodChain.Game.Core;
 
 namespace FoodChain.Game.Tests.Soak;
@@ -26,6 +27,20 @@ public static class StateHash
             foreach (var root in host.Roots)
             {
                 Write(w, root);
+            }
+
+            // The cows' fullness and meal clocks are their own; the barn's list gives their order.
+            if (AnimalSpawnManager.Instance.IsAlive())
+            {
+                var barn = AnimalSpawnManager.Instance!;
+                w.Write(barn.cows.Count);
+                foreach (var cow in barn.cows)
+                {
+                    w.Write(cow.EatenFood);
+                    w.Write(cow.EatFoodTime);
+                    w.Write(cow.EatsGarbageWaste);
+                    w.Write(cow.HasLeft);
+                }
             }
 
             if (TimeController.Instance.IsAlive())
