@@ -1,4 +1,5 @@
 using FoodChain.Engine;
+using FoodChain.Game.Content;
 using FoodChain.Game.Core;
 using FoodChain.Game.Shell;
 
@@ -11,9 +12,9 @@ namespace FoodChain.Game.Barn;
 public sealed class BarnEmployee : Component
 {
     public const string PanickingBool = AnimatorParameters.IsPanicking;
-    public const string NoFeedDialog = "ThereIsNoAnimalFeed";
-    public const string NoCowDialog = "ThereIsNoCow";
-    public const string SickCowDialog = "SickCowDialog";
+    public const string NoFeedDialog = Dialogues.ThereIsNoAnimalFeed;
+    public const string NoCowDialog = Dialogues.ThereIsNoCow;
+    public const string SickCowDialog = Dialogues.SickCowDialog;
 
     public enum PatronState
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Content;
 using FoodChain.Game.Core;
 using FoodChain.Game.Shell;
 
@@ -17,7 +18,7 @@ public sealed class CowInBarn : Component
     public const string CutTrigger = AnimatorParameters.PlayCutAnimation;
     public const string DeadTrigger = AnimatorParameters.PlayDeadAnimation;
     public const string KickTrigger = AnimatorParameters.PlayKickAnimation;
-    public const string KickSound = "CowKick";
+    public const string KickSound = Sounds.CowKick;
     public const float SickKickSoundDelay = 3.98f;
     public const float KickSoundDelay = 1.7f;
     public const float CrazyDelay = 3f;
