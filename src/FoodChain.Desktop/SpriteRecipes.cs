@@ -19,16 +19,16 @@ public static class SpriteRecipes
         ["fries"] = Fries,
         ["drink"] = Drink,
         ["cow"] = Cow,
-        ["chef"] = p => Person(p, Shirt(p, 245, 245, 245), Chef),
-        ["cashier"] = p => Person(p, Shirt(p, 214, 64, 52), Cashier),
-        ["worker"] = p => Person(p, Shirt(p, 240, 140, 30), Worker),
-        ["union"] = p => Person(p, Shirt(p, 60, 90, 160), Union),
-        ["politician"] = p => Person(p, Shirt(p, 44, 48, 64), Politician),
-        ["doctor"] = p => Person(p, Shirt(p, 236, 240, 244), Doctor),
-        ["environmentalist"] = p => Person(p, Shirt(p, 70, 150, 70), Environmentalist),
-        ["accountant"] = p => Person(p, Shirt(p, 120, 124, 132), Accountant),
-        ["lawyer"] = p => Person(p, Shirt(p, 30, 40, 70), Lawyer),
-        ["owner"] = p => Person(p, Shirt(p, 110, 40, 50), Owner),
+        ["chef"] = p => { Person(p, Shirt(p, 245, 245, 245)); Chef(p); },
+        ["cashier"] = p => { Person(p, Shirt(p, 214, 64, 52)); Cashier(p); },
+        ["worker"] = p => { Person(p, Shirt(p, 240, 140, 30)); Worker(p); },
+        ["union"] = p => { Person(p, Shirt(p, 60, 90, 160)); Union(p); },
+        ["politician"] = p => { Person(p, Shirt(p, 44, 48, 64)); Politician(p); },
+        ["doctor"] = p => { Person(p, Shirt(p, 236, 240, 244)); Doctor(p); },
+        ["environmentalist"] = p => { Person(p, Shirt(p, 70, 150, 70)); Environmentalist(p); },
+        ["accountant"] = p => { Person(p, Shirt(p, 120, 124, 132)); Accountant(p); },
+        ["lawyer"] = p => { Person(p, Shirt(p, 30, 40, 70)); Lawyer(p); },
+        ["owner"] = p => { Person(p, Shirt(p, 110, 40, 50)); Owner(p); },
         ["research"] = Research,
         ["graph"] = Graph,
         ["restaurant"] = Restaurant,
@@ -164,8 +164,8 @@ public static class SpriteRecipes
 
     private static RlColor Shirt(SpritePainter p, byte r, byte g, byte b) => p.C(r, g, b);
 
-    // A bust: shoulders in the role's colour, a face, then the role's hat or tool on top.
-    private static void Person(SpritePainter p, RlColor shirt, Action<SpritePainter> extra)
+    // A bust: shoulders in the role's colour and a face; the role's hat or tool goes on top.
+    private static void Person(SpritePainter p, RlColor shirt)
     {
         p.Round(0.14f, 0.66f, 0.72f, 0.50f, 0.6f, shirt);
         p.Rect(0.14f, 0.86f, 0.72f, 0.14f, shirt);
@@ -178,7 +178,6 @@ public static class SpriteRecipes
         p.Circle(0.42f, 0.42f, 0.025f, eye);
         p.Circle(0.58f, 0.42f, 0.025f, eye);
         p.Ring(0.5f, 0.47f, 0.07f, 0.09f, p.C(170, 90, 80), 30f, 150f);
-        extra(p);
     }
 
     private static void Hair(SpritePainter p, RlColor c) => p.Sector(0.5f, 0.38f, 0.22f, 180f, 360f, c);

@@ -58,6 +58,14 @@ public sealed class GameHost : IDisposable
     /// <summary>The longest real frame the clock accepts, so that a stall does not jump the game ahead.</summary>
     public float MaxFrameDelta { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// The most the first frame after a scene load counts, or null for no limit. A real clock's first frame
+    /// holds the loading time, which the game did not play.
+    /// </summary>
+    public float? FirstFrameDelta { get; set; }
+
+    private bool sceneJustLoaded;
+
     public IReadOnlyList<SceneObject> Roots => roots;
 
     public UiSystem Ui { get; } = new();
@@ -117,6 +125,8 @@ public sealed class GameHost : IDisposable
         {
             roots[i].WakeAfterLoad();
         }
+
+        sceneJustLoaded = true;
     }
 
     public void RequestSceneLoad(int index)
@@ -149,7 +159,14 @@ public sealed class GameHost : IDisposable
         }
 
         // 1. Input and clock.
-        GameTime.Advance(realDelta > 0f ? MathF.Min(realDelta, MaxFrameDelta) : 0f);
+        float delta = realDelta > 0f ? MathF.Min(realDelta, MaxFrameDelta) : 0f;
+        if (sceneJustLoaded && FirstFrameDelta is { } first)
+        {
+            delta = MathF.Min(delta, first);
+        }
+
+        sceneJustLoaded = false;
+        GameTime.Advance(delta);
         Ui.Rebuild(this);
 
         // Taken before the frame runs: the tap that ends a dialogue is the dialogue's, not also the world's.
