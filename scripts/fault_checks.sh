@@ -121,7 +121,7 @@ INNER
 }
 
 # A copy of the program whose dialogue files have one malformed and one missing: the game starts, the
-# error names the broken file, and asking for the missing dialogue (F2 opens it) names its file too.
+# error names the broken file, and asking for the missing dialogue (F2 opens it, in debug mode) names its file too.
 check_bad_dialogues() {
   local dir="$fault_dir/dialogues"
   mkdir -p "$dir"
@@ -132,7 +132,7 @@ check_bad_dialogues() {
 set -u
 dir="$1"; shift
 source "$dir/../window.sh"
-"$@" --scene 2 --screenshot "$dir/shot.png" --after 3 --seed 1 >"$dir/out" 2>"$dir/err" </dev/null &
+"$@" --scene 2 --screenshot "$dir/shot.png" --after 3 --seed 1 --debug >"$dir/out" 2>"$dir/err" </dev/null &
 game=$!
 if w="$(wait_for_window)"; then
   sleep 1

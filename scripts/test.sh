@@ -97,4 +97,8 @@ echo "== faults of a player's machine"
 # shellcheck source=scripts/fault_checks.sh
 source scripts/fault_checks.sh
 
+echo "== bad files, bad options and long play"
+# shellcheck source=scripts/window_checks.sh
+source scripts/window_checks.sh
+
 finish

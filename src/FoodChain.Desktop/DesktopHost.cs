@@ -63,6 +63,7 @@ public static class DesktopHost
         using var world = new Renderer3D(shaders, text);
         var ui = new UiRenderer(text);
         var input = new InputReader(MouseButtonEvents.TryInstall());
+        var pointer = new PointerShape();
 
         if (options.Seed is { } seed)
         {
@@ -101,6 +102,7 @@ public static class DesktopHost
             input.Read();
             UpdateScreenSize();
             host.Step(realDelta, input.Snapshot);
+            pointer.Show(host.PointerOverTappable());
             bool inGame = host.ActiveSceneIndex == GameScenes.GameIndex;
             if (areaPending && inGame)
             {
