@@ -97,6 +97,10 @@ echo "== faults of a player's machine"
 # shellcheck source=scripts/fault_checks.sh
 source scripts/fault_checks.sh
 
+echo "== the way into the game, clicked in the window"
+# shellcheck source=scripts/start_path_check.sh
+source scripts/start_path_check.sh
+
 echo "== bad files, bad options and long play"
 # shellcheck source=scripts/window_checks.sh
 source scripts/window_checks.sh

@@ -88,6 +88,7 @@ public static class DesktopHost
 
         bool areaPending = options.Area is not null;
         bool dialoguePending = options.Dialogue is not null;
+        var script = new ScriptedTaps(options.Show, options.Taps);
         bool startupPending = options.ReportStartup;
         var bench = options.BenchFrames is { } frames ? new FrameBench(frames, options.Area, options.BenchDumpPath) : null;
         double shotClock = 0;
@@ -101,6 +102,11 @@ public static class DesktopHost
             lastStart = frameStart;
             input.Read();
             UpdateScreenSize();
+            if (host.ActiveSceneIndex == GameScenes.GameIndex)
+            {
+                script.Apply(host, shotClock, input.Snapshot);
+            }
+
             host.Step(realDelta, input.Snapshot);
             pointer.Show(host.PointerOverTappable());
             bool inGame = host.ActiveSceneIndex == GameScenes.GameIndex;
@@ -114,6 +120,11 @@ public static class DesktopHost
             {
                 dialoguePending = false;
                 FoodChain.Game.Shell.UIManager.Instance?.AssignAndBegin(options.Dialogue!);
+            }
+
+            if (inGame)
+            {
+                script.Show(host);
             }
 
             shotClock += GameTime.UnscaledDelta;

@@ -1,39 +1,66 @@
+using System.Collections;
 using FoodChain.Engine;
+using FoodChain.Game.Barn;
+using FoodChain.Game.Core;
+using FoodChain.Game.Farms;
+using FoodChain.Game.Office;
+using FoodChain.Game.Restaurant;
+using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Scenes;
 
 /// <summary>
-/// Builds the game scene. Creation order is wake and start order: the store and the calendar come first,
-/// then the world, then the screen.
+/// Builds the game scene, top to bottom in the order of creation, which is the wake and start order: the store and
+/// the calendar first, then the shell, the world with each area's places, the cameras, the HUD, each area's objects
+/// and panels, and the event manager last. Each builder gets what it needs and returns what it made.
 /// </summary>
-public static partial class GameScene
+public static class GameScene
 {
     public const string Name = "GameScene";
 
-    public static void Build(GameHost host)
+    /// <summary>
+    /// The number of steps of <see cref="BuildSteps"/>, which the loading bar counts; a test holds it to the builder calls.
+    /// </summary>
+    public const int StepCount = 16;
+
+    /// <summary>
+    /// The builder calls, one step each: the loading screen runs one step a frame, so its bar moves while the
+    /// scene is built and no frame carries the whole build; a load at once runs them all in one go.
+    /// </summary>
+    public static IEnumerable BuildSteps(GameHost host)
     {
-        var parts = new GameSceneParts();
-        BuildCore(parts);
-        BuildShell(parts);
-        BuildWorld(parts);
-        BuildAreas(parts);
-        BuildHud(parts);
-        BuildOffice(parts);
-        BuildRestaurant(parts);
-        BuildKitchen(parts);
-        BuildEvents(parts);
+        var core = CoreBuilder.Build();
+        yield return null;
+        ShellBuilder.Build(core.Managers);
+        yield return null;
+
+        var world = WorldBuilder.Build();
+        yield return null;
+        var restaurantPlaces = RestaurantWorld.Build(world);
+        yield return null;
+        var barnPlaces = BarnWorld.Build(world);
+        yield return null;
+        var farmPlaces = FarmWorld.Build(world);
+        yield return null;
+        var officePlaces = OfficeWorld.Build(world);
+        yield return null;
+        var areas = AreaBuilder.Build([restaurantPlaces.View, barnPlaces.View, farmPlaces.View, officePlaces.View]);
+        yield return null;
+
+        var hud = HudBuilder.Build(core, areas);
+        yield return null;
+        OfficeBuilder.Build(core, hud);
+        yield return null;
+        RestaurantBuilder.Build(core.Managers, hud.Canvas, restaurantPlaces);
+        yield return null;
+        KitchenBuilder.Build(core.Store, hud, restaurantPlaces);
+        yield return null;
+        MeatDisplayBuilder.Build(restaurantPlaces.Kitchen);
+        yield return null;
+        DeliveryBuilder.Build(restaurantPlaces);
+        yield return null;
+        PanelsBuilder.Build(core.Managers);
+        yield return null;
+        EventsBuilder.Build();
     }
-
-    // Each area of the scene lives in its own file; an area not built yet is simply absent.
-    static partial void BuildShell(GameSceneParts parts);
-
-    static partial void BuildAreas(GameSceneParts parts);
-
-    static partial void BuildOffice(GameSceneParts parts);
-
-    static partial void BuildRestaurant(GameSceneParts parts);
-
-    static partial void BuildKitchen(GameSceneParts parts);
-
-    static partial void BuildEvents(GameSceneParts parts);
 }

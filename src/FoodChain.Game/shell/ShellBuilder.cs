@@ -1,0 +1,113 @@
+using System.Numerics;
+using FoodChain.Engine;
+using FoodChain.Engine.Dialogue;
+using FoodChain.Game.Content;
+using FoodChain.Game.Scenes;
+
+namespace FoodChain.Game.Shell;
+
+/// <summary>The shell: sound, language, the dialogue runner with its panel, and the advert service.</summary>
+public static class ShellBuilder
+{
+    /// <summary>Above the HUD and every panel: an open dialogue covers the whole game.</summary>
+    public const int DialogueSortingOrder = 100;
+
+    /// <summary>The clips the sound player can play, by the names its callers use.</summary>
+    public static readonly string[] SoundEffectNames =
+        ["OpenDialog", "OpenPanel", "CowKick", "GrasshHarvestSound", "OpenResearchPanel", "ResearchSelect", "ResearchComplate001"];
+
+    private static readonly string[] LanguageLabels = ["EN", "TR", "ES", "FR"];
+
+    public static ShellParts Build(SceneObject managers)
+    {
+        var audio = new SceneObject("AudioManager", managers);
+        var sound = audio.AddComponent(new AudioManager
+        {
+            audioSource = audio.AddComponent<AudioSource>(),
+            soundEffects = [.. SoundEffectNames.Select(name => SoundLibrary.Get(name)!)],
+        });
+
+        var localization = new SceneObject("Localization", managers).AddComponent<Localization>();
+
+        var runnerObj = new SceneObject("UIManager", managers);
+        runnerObj.AddComponent(new DialogueSelector { Database = DialogueLibrary.Database });
+        var runner = runnerObj.AddComponent<UIManager>();
+        runnerObj.AddComponent<DialogueTryKey>();
+
+        var ads = new SceneObject("AdsManager", managers).AddComponent<AdsManager>();
+
+        var dialogueCanvas = BuildDialoguePanel(runner);
+        BuildLanguageButtons(localization);
+        return new ShellParts(sound, localization, runner, dialogueCanvas, ads);
+    }
+
+    private static SceneObject BuildDialoguePanel(UIManager runner)
+    {
+        var canvas = Ui.Canvas("DialogueCanvas", DialogueSortingOrder);
+
+        // The panel covers the screen with an invisible catcher, so nothing behind an open dialogue can be clicked.
+        var panel = Ui.Fill(canvas, "DialogPanel", Color.Clear);
+        panel.SetActive(false);
+        runner.DialogPanel = panel;
+
+        var window = Ui.Panel(panel, "Window", Ui.Center, new Vector2(0, 150), new Vector2(1300, 440), Palette.PanelBack, 0.12f);
+        window.Outline = Palette.ButtonEdge;
+
+        var portrait = Ui.Panel(window.Object, "DialogImage", Ui.Left, new Vector2(40, 0), new Vector2(300, 300), Palette.Paper, 0.15f);
+        portrait.Outline = Palette.ButtonEdge;
+        portrait.RaycastTarget = false;
+        runner.dialogImage = portrait;
+
+        var npc = Ui.Group(window.Object, "container_NPC", Ui.TopLeft, new Vector2(370, 40), new Vector2(890, 360));
+        npc.GetComponent<RectTransform>()!.Pivot = Vector2.Zero;
+        var line = Ui.Label(npc, "text_NPC", string.Empty, Ui.TopLeft, Vector2.Zero, new Vector2(890, 290), 40f, Palette.Ink, TextAlign.TopLeft);
+        line.Rect.Pivot = Vector2.Zero;
+        line.RichText = false;
+        line.Wrap = true;
+        runner.text_NPC = line;
+        var hint = Ui.Label(npc, "TapToContinue", string.Empty, Ui.BottomRight, Vector2.Zero, new Vector2(600, 50), 28f, Palette.ButtonText, TextAlign.Right);
+        hint.Rect.Pivot = Vector2.One;
+        hint.Object.AddComponent(new TapToContinueHint { label = hint });
+        npc.SetActive(false);
+        runner.container_NPC = npc;
+
+        var player = Ui.Group(window.Object, "container_PLAYER", Ui.TopLeft, new Vector2(370, 30), new Vector2(890, 380));
+        player.GetComponent<RectTransform>()!.Pivot = Vector2.Zero;
+        var choices = new Label[4];
+        for (int i = 0; i < choices.Length; i++)
+        {
+            int index = i;
+            var button = Ui.Button(player, "Choice" + i, string.Empty, Ui.TopLeft, new Vector2(0, i * 96), new Vector2(890, 84),
+                () => runner.SetPlayerChoice(index));
+            button.Object.GetComponent<RectTransform>()!.Pivot = Vector2.Zero;
+
+            // The label's parent is its button: the runner shows and hides the button through it.
+            var text = new SceneObject("Text", button.Object);
+            text.AddComponent<RectTransform>().Stretch().SizeDelta = new Vector2(-40, -8);
+            choices[i] = text.AddComponent(new Label { FontSize = 30f, Color = Palette.ButtonText, Bold = true, RichText = false, Wrap = true });
+        }
+
+        player.SetActive(false);
+        runner.container_PLAYER = player;
+        runner.text_Choices = choices;
+        return canvas;
+    }
+
+    private static void BuildLanguageButtons(Localization localization)
+    {
+        var canvas = Ui.Canvas("LanguageCanvas");
+        var row = Ui.Group(canvas, "LanguageButtons", HudLayout.LanguageRow);
+        row.GetComponent<RectTransform>()!.Pivot = new Vector2(1, 0);
+        var images = new Image[LanguageLabels.Length];
+        for (int i = 0; i < images.Length; i++)
+        {
+            int index = i;
+            var button = Ui.Button(row, "Language" + LanguageLabels[i], LanguageLabels[i], Ui.TopLeft, new Vector2(i * HudLayout.LanguageButtonStep, 0), HudLayout.LanguageButtonSize,
+                () => localization.ChangeLocalization(index), Color.White, 26f);
+            button.Object.GetComponent<RectTransform>()!.Pivot = Vector2.Zero;
+            images[i] = button.Object.GetComponent<Image>()!;
+        }
+
+        row.AddComponent(new LanguageButtons { buttons = images, normalColor = Color.White, selectedColor = Palette.ButtonFace });
+    }
+}
