@@ -12,6 +12,7 @@ internal static class Instantiation
 {
     private static readonly Dictionary<Type, RemapField[]> Plans = [];
     private static readonly Dictionary<Type, ListCopier> ListCopiers = [];
+    private static readonly Dictionary<Type, Func<object, object>> SetCopiers = [];
 
     // Reused by every call; a copy runs no game code until its map is done, so calls never nest.
     private static readonly Dictionary<object, object> Map = new(ReferenceEqualityComparer.Instance);
@@ -30,6 +31,9 @@ internal static class Instantiation
 
         /// <summary>Runtime lookup state: a fresh, empty one of the same kind.</summary>
         Dictionary,
+
+        /// <summary>A set of names (an animator's states, its pending triggers): each copy has its own, with the same items.</summary>
+        Set,
 
         /// <summary>Declared as object or an interface: what it holds decides, as above.</summary>
         Any,
@@ -128,6 +132,9 @@ internal static class Instantiation
                 case RemapKind.Dictionary:
                     field.SetValue(copy, Activator.CreateInstance(value.GetType()));
                     break;
+                case RemapKind.Set:
+                    field.SetValue(copy, SetCopierOf(value.GetType())(value));
+                    break;
             }
         }
     }
@@ -188,6 +195,20 @@ internal static class Instantiation
     }
 
     private static IList CloneList<T>(IList list) => new List<T>((List<T>)list);
+
+    private static Func<object, object> SetCopierOf(Type type)
+    {
+        if (!SetCopiers.TryGetValue(type, out var copier))
+        {
+            copier = typeof(Instantiation).GetMethod(nameof(CloneSet), BindingFlags.NonPublic | BindingFlags.Static)!
+                .MakeGenericMethod(type.GetGenericArguments()[0]).CreateDelegate<Func<object, object>>();
+            SetCopiers[type] = copier;
+        }
+
+        return copier;
+    }
+
+    private static object CloneSet<T>(object set) => new HashSet<T>((HashSet<T>)set, ((HashSet<T>)set).Comparer);
 
     private static RemapField[] PlanOf(Type type)
     {
@@ -256,6 +277,11 @@ internal static class Instantiation
         if (typeof(IDictionary).IsAssignableFrom(t))
         {
             return RemapKind.Dictionary;
+        }
+
+        if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(HashSet<>))
+        {
+            return RemapKind.Set;
         }
 
         return null;
