@@ -80,7 +80,9 @@ public sealed class WorldTests
         using var host = GameSceneFixture.Start();
         var meshes = new List<MeshRenderer>();
         host.Get("World").GetComponentsInChildren(meshes, includeInactive: true);
-        Assert.InRange(meshes.Count, 150, 400);
+
+        // The areas with their standing figures (the barn worker included); cows are copies made in play.
+        Assert.InRange(meshes.Count, 150, 450);
     }
 
     [Theory]
