@@ -1,5 +1,6 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Content;
 using FoodChain.Game.Restaurant;
 using FoodChain.Game.Scenes;
 using static FoodChain.Game.Scenes.Shapes;
@@ -17,14 +18,14 @@ public static class AreaForSale
 {
     public const int Price = 500;
     private const float FenceHeight = 1.1f;
-    private const float PostStep = 3f;
+    private const float PostStep = 5f;
 
     public static SceneObject Build(SceneObject area, string title, LotLayout layout, Action buy)
     {
         var lot = Place(area, title + "BuyPanel", layout.Centre);
         var size = layout.Size;
         Block(lot, "Ground", new Vector3(0, 0.01f, 0), new Vector3(size.X, 0.04f, size.Y), Palette.Dirt);
-        for (int i = 0; i < 5; i++)
+        for (int i = 0; i < 3; i++)
         {
             // A few tufts so that the lot reads as waste ground, not as a floor.
             float x = ((i * 0.37f % 1f) - 0.5f) * size.X * 0.7f;
@@ -34,11 +35,11 @@ public static class AreaForSale
 
         Fence(lot, size);
 
-        var sign = Place(lot, "ForSaleSign", new Vector3(0, 0, (-size.Y / 2f) + 1.2f));
+        // The sign stands in the middle, where the area's camera looks, clear of the screen's bottom buttons.
+        var sign = Place(lot, "ForSaleSign", new Vector3(0, 0, size.Y * 0.08f));
         Block(sign, "PostLeft", new Vector3(-1.1f, 0, 0), new Vector3(0.18f, 2.2f, 0.18f), Palette.Wood);
         Block(sign, "PostRight", new Vector3(1.1f, 0, 0), new Vector3(0.18f, 2.2f, 0.18f), Palette.Wood);
         Block(sign, "Board", new Vector3(0, 1.1f, -0.05f), new Vector3(2.9f, 1.1f, 0.12f), Palette.Trim);
-        Block(sign, "BoardStripe", new Vector3(0, 1.1f, -0.12f), new Vector3(2.9f, 0.18f, 0.04f), Palette.Accent);
         Sign(sign, "ForSaleText", "FOR SALE", new Vector3(0, 1.95f, -0.2f), Palette.Ink, 34f);
 
         Card(lot, sign, title, buy);
@@ -72,8 +73,7 @@ public static class AreaForSale
         var mid = (from + to) / 2f;
         bool alongX = MathF.Abs(to.X - from.X) > MathF.Abs(to.Z - from.Z);
         var rail = alongX ? new Vector3(length, 0.1f, 0.08f) : new Vector3(0.08f, 0.1f, length);
-        Block(side, "RailTop", mid + new Vector3(0, FenceHeight * 0.78f, 0), rail, Palette.WoodLight);
-        Block(side, "RailLow", mid + new Vector3(0, FenceHeight * 0.38f, 0), rail, Palette.WoodLight);
+        Block(side, "Rail", mid + new Vector3(0, FenceHeight * 0.7f, 0), rail, Palette.WoodLight);
     }
 
     private static void Card(SceneObject lot, SceneObject sign, string title, Action buy)
@@ -89,10 +89,10 @@ public static class AreaForSale
 
         var head = Ui.Label(card.Object, "Title", title + " for sale", Ui.Top, new Vector2(0, 14), new Vector2(360, 48), 34f, Palette.Ink);
         head.Bold = true;
-        var coin = Ui.Panel(card.Object, "Coin", Ui.Center, new Vector2(-52, -8), new Vector2(40, 40), Color.White, 0f);
-        coin.Sprite = "coin";
+        var coin = Ui.Panel(card.Object, "Coin", Ui.Center, new Vector2(-52, -10), new Vector2(40, 40), Color.White, 0f);
+        coin.Sprite = Sprites.Coin;
         coin.RaycastTarget = false;
-        Ui.Label(card.Object, "Price", Core.Formatting.Int(Price), Ui.Center, new Vector2(18, -8), new Vector2(110, 46), 36f, Palette.Ink).Bold = true;
-        Ui.Button(card.Object, "Buy" + title + "Button", "Buy", Ui.Bottom, new Vector2(0, -46), new Vector2(220, 66), buy, fontSize: 34f);
+        Ui.Label(card.Object, "Price", Core.Formatting.Int(Price), Ui.Center, new Vector2(18, -10), new Vector2(110, 46), 36f, Palette.Ink).Bold = true;
+        Ui.Button(card.Object, "Buy" + title + "Button", "Buy", Ui.Bottom, new Vector2(0, -16), new Vector2(220, 66), buy, fontSize: 34f);
     }
 }

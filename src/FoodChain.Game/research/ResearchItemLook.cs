@@ -17,6 +17,9 @@ public sealed class ResearchItemLook : Component
     public Color availableFace = Color.White;
     public Color lockedFace = new(0.78f, 0.78f, 0.8f);
 
+    /// <summary>A frame that no research shows: the item's own, shown once the item opens.</summary>
+    public SceneObject? openFrame;
+
     public enum State
     {
         Locked,
@@ -44,6 +47,10 @@ public sealed class ResearchItemLook : Component
         priceTag?.SetActive(state is State.Locked or State.Available);
         doneMark?.SetActive(state == State.Done);
         face?.Color = state == State.Locked ? lockedFace : availableFace;
+        if (state != State.Locked)
+        {
+            openFrame?.SetActive(true);
+        }
     }
 
     private State Read()

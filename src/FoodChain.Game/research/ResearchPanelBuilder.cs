@@ -1,5 +1,6 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Content;
 using FoodChain.Game.Scenes;
 using FoodChain.Game.Shell;
 
@@ -25,19 +26,13 @@ public static class ResearchPanelBuilder
     public const string HudButtonName = "ResearchButton";
     public const string FreeResearchButtonName = "FreeResearchButton";
 
-    public static readonly Vector2 PanelSize = new(1500, 840);
-    public static readonly Vector2 ItemSize = new(260, 130);
-    private const float RowHeight = 158f;
-    private const float FirstRowY = 132f;
-    private const float FirstItemX = 330f;
-    private const float ItemStep = 290f;
-
     private static readonly Color RunningFill = new(0.3f, 0.62f, 1f, 0.55f);
     private static readonly Color LockInk = Color.FromBytes(96, 100, 110);
+    private static readonly Color DoneInk = Color.FromBytes(28, 110, 48);
 
     public static ResearchPanelParts Build(SceneObject hud, AdsManager? ads)
     {
-        var panelImage = Ui.Panel(hud, PanelName, Ui.Center, Vector2.Zero, PanelSize, Palette.PanelBack, 0.06f);
+        var panelImage = Ui.Panel(hud, PanelName, ResearchLayout.Panel, Palette.PanelBack, 0.06f);
         panelImage.Outline = Palette.ButtonEdge;
         var panelObj = panelImage.Object;
 
@@ -45,12 +40,11 @@ public static class ResearchPanelBuilder
         panelObj.Transform.LocalScale = Vector3.Zero;
         var panel = panelObj.AddComponent<ResearchScript>();
 
-        var title = Ui.Label(panelObj, "ResearchTitle", "Research", Ui.Top, new Vector2(0, 24), new Vector2(600, 76), 56f, Palette.Ink);
+        var title = Ui.Label(panelObj, "ResearchTitle", "Research", ResearchLayout.Title, 52f, Palette.Ink);
         title.Bold = true;
-        Ui.Button(panelObj, "ResearchCloseButton", "X", Ui.TopRight, new Vector2(-24, 24), new Vector2(72, 72), panel.TogglePanelPosition, Palette.Accent, 36f)
-            .Object.GetComponent<RectTransform>()!.Pivot = new Vector2(1, 0);
+        Ui.Button(panelObj, "ResearchCloseButton", "X", ResearchLayout.CloseButton, panel.TogglePanelPosition, Palette.Accent, 34f);
 
-        var barn = Tree<ResearchBarnScript>(panelObj, "BarnTree", "Barn", "barn", 0);
+        var barn = Tree<ResearchBarnScript>(panelObj, "BarnTree", "Barn", Sprites.Barn, 0);
         var barnItems = Items(barn.Object, [("Barn", "Barn"), ("GarbageWaste", "Garbage Waste"), ("Veterinary", "Veterinary"), ("Hormone", "Hormone")], [barn.Barn, barn.GarbageWaste, barn.Veretirany, barn.Hormone]);
         (barn.BarnButton, barn.BarnloadingImage) = (barnItems[0].Button, barnItems[0].Loading);
         (barn.GarbageWasteButton, barn.GarbageWasteloadingImage, barn.GarbageWasteFrame) = (barnItems[1].Button, barnItems[1].Loading, barnItems[1].Frame);
@@ -58,8 +52,8 @@ public static class ResearchPanelBuilder
         (barn.HormoneButton, barn.HormoneloadingImage, barn.HormoneFrame) = (barnItems[3].Button, barnItems[3].Loading, barnItems[3].Frame);
         barn.particleEffect = Sparks(barn.Object);
 
-        var farm = Tree<ResearchFarmScript>(panelObj, "FarmTree", "Farm", "farm", 1);
-        var farmItems = Items(farm.Object, [("Farm", "Farm"), ("Fertilizer", "Fertilizer"), ("ModifiyGenetics", "Modified Genetics"), ("RaisingCows", "Raising Cows")], [farm.Farm, farm.Fertilizer, farm.ModifiyGenetics, farm.RaisingCows]);
+        var farm = Tree<ResearchFarmScript>(panelObj, "FarmTree", "Farm", Sprites.Farm, 1);
+        var farmItems = Items(farm.Object, [("Farm", "Farm"), ("Fertilizer", "Fertilizer"), ("ModifiyGenetics", "Modified Genetics"), ("RaisingCows", "Raising Cows")], [farm.Farm, farm.Fertilizer, farm.ModifiyGenetics, farm.RaisingCows], firstLocked: true);
         (farm.FarmButton, farm.FarmloadingImage) = (farmItems[0].Button, farmItems[0].Loading);
         (farm.FertilizerButton, farm.FertilizerloadingImage, farm.FertilizerFrame) = (farmItems[1].Button, farmItems[1].Loading, farmItems[1].Frame);
         (farm.ModifiyGeneticsButton, farm.ModifiyGeneticsloadingImage, farm.ModifiyGeneticsFrame) = (farmItems[2].Button, farmItems[2].Loading, farmItems[2].Frame);
@@ -69,7 +63,7 @@ public static class ResearchPanelBuilder
         // The farm is reached through the barn: the barn tree unlocks the farm tree's first item.
         barn.FarmButton = farm.FarmButton;
 
-        var office = Tree<ResearchOfficeScript>(panelObj, "OfficeTree", "Office", "office", 2);
+        var office = Tree<ResearchOfficeScript>(panelObj, "OfficeTree", "Office", Sprites.Office, 2);
         var officeItems = Items(office.Object, [("Office", "Office"), ("SalaryAdjust", "Salary Adjust"), ("Ads", "Advertising"), ("Bribe", "Bribe")], [office.Office, office.SalaryAdjust, office.Ads, office.Bribe]);
         (office.OfficeButton, office.OfficeloadingImage) = (officeItems[0].Button, officeItems[0].Loading);
         (office.SalaryAdjustButton, office.SalaryAdjustloadingImage, office.SalaryAdjustFrame) = (officeItems[1].Button, officeItems[1].Loading, officeItems[1].Frame);
@@ -77,7 +71,7 @@ public static class ResearchPanelBuilder
         (office.BribeButton, office.BribeloadingImage, office.BribeButtonFrame) = (officeItems[3].Button, officeItems[3].Loading, officeItems[3].Frame);
         office.particleEffect = Sparks(office.Object);
 
-        var restaurant = Tree<ResearchRestaurantScript>(panelObj, "RestaurantTree", "Restaurant", "restaurant", 3);
+        var restaurant = Tree<ResearchRestaurantScript>(panelObj, "RestaurantTree", "Restaurant", Sprites.Restaurant, 3);
         var restaurantItems = Items(restaurant.Object, [("MoreStand", "More Stands"), ("Delivery", "Delivery"), ("Workers", "Workers"), ("BurgerArge", "Burger R&D")],
             [restaurant.MoreStand, restaurant.Delivery, restaurant.WorkersEvent, restaurant.BurgerArge]);
         (restaurant.MoreStandButton, restaurant.MoreStandloadingImage) = (restaurantItems[0].Button, restaurantItems[0].Loading);
@@ -104,13 +98,13 @@ public static class ResearchPanelBuilder
     private static T Tree<T>(SceneObject panel, string name, string heading, string icon, int row)
         where T : ResearchTree, new()
     {
-        var rowObj = Ui.Group(panel, name, Ui.Top, new Vector2(0, FirstRowY + (row * RowHeight) + (RowHeight / 2f)), new Vector2(PanelSize.X - 60, RowHeight - 12));
+        var rowObj = Ui.Group(panel, name, ResearchLayout.FirstRow.Moved(new Vector2(0, row * ResearchLayout.RowStep)));
         var back = rowObj.AddComponent(new Image { Color = Palette.PanelShade.WithAlpha(0.06f), Roundness = 0.2f });
         back.RaycastTarget = false;
-        var iconImage = Ui.Panel(rowObj, "Icon", Ui.Left, new Vector2(66, -14), new Vector2(84, 84), Color.White, 0f);
+        var iconImage = Ui.Panel(rowObj, "Icon", ResearchLayout.TreeIcon, Color.White, 0f);
         iconImage.Sprite = icon;
         iconImage.RaycastTarget = false;
-        var head = Ui.Label(rowObj, "Heading", heading, Ui.Left, new Vector2(132, 48), new Vector2(240, 44), 32f, Palette.Ink);
+        var head = Ui.Label(rowObj, "Heading", heading, ResearchLayout.TreeHeading, 30f, Palette.Ink, TextAlign.Left);
         head.Bold = true;
         return rowObj.AddComponent<T>();
     }
@@ -119,16 +113,16 @@ public static class ResearchPanelBuilder
 
     private static readonly int[] Prices = [200, 400, 600, 1000];
 
-    private static Item[] Items(SceneObject row, (string Id, string Title)[] names, Action[] starts)
+    private static Item[] Items(SceneObject row, (string Id, string Title)[] names, Action[] starts, bool firstLocked = false)
     {
         var items = new Item[names.Length];
         for (int i = 0; i < names.Length; i++)
         {
-            float x = FirstItemX + (i * ItemStep);
-            items[i] = ItemCard(row, names[i].Id, names[i].Title, Prices[i], new Vector2(x, 0), starts[i], i > 0);
+            var at = ResearchLayout.FirstItem.Moved(new Vector2(i * ResearchLayout.ItemStep, 0));
+            items[i] = ItemCard(row, names[i].Id, names[i].Title, Prices[i], at, starts[i], i > 0, firstLocked && i == 0);
             if (i > 0)
             {
-                var arrow = Ui.Label(row, "Arrow" + i, ">", Ui.Left, new Vector2(x - (ItemStep / 2f), 0), new Vector2(30, 60), 40f, Palette.ButtonEdge);
+                var arrow = Ui.Label(row, "Arrow" + i, ">", ResearchLayout.Arrow.Moved(at.Position), 40f, Palette.ButtonEdge);
                 arrow.Bold = true;
             }
         }
@@ -136,41 +130,44 @@ public static class ResearchPanelBuilder
         return items;
     }
 
-    private static Item ItemCard(SceneObject row, string id, string name, int price, Vector2 at, Action start, bool hiddenFrame)
+    private static Item ItemCard(SceneObject row, string id, string name, int price, UiRect at, Action start, bool hiddenFrame, bool frameWhenOpen)
     {
-        var card = Ui.Group(row, id + "Item", Ui.Left, at, ItemSize);
+        var card = Ui.Group(row, id + "Item", at);
+        var size = at.Size;
 
-        var frame = Ui.Panel(card, "Frame", Ui.Center, Vector2.Zero, ItemSize + new Vector2(14, 14), Palette.ButtonFace, 0.3f);
+        var frame = Ui.Panel(card, "Frame", Ui.Center, Vector2.Zero, size + ResearchLayout.FrameMargin, Palette.ButtonFace, 0.3f);
         frame.Outline = Palette.ButtonEdge;
         frame.RaycastTarget = false;
-        frame.Object.SetActive(!hiddenFrame);
+        frame.Object.SetActive(!hiddenFrame && !frameWhenOpen);
 
-        var face = Ui.Panel(card, "Button", Ui.Center, Vector2.Zero, ItemSize, Palette.Paper, 0.25f);
+        // A button that cannot be pressed is drawn see-through; the backing keeps the frame from showing through it.
+        Ui.Panel(card, "Backing", Ui.Center, Vector2.Zero, size, Palette.Paper, 0.25f).RaycastTarget = false;
+        var face = Ui.Panel(card, "Button", Ui.Center, Vector2.Zero, size, Palette.Paper, 0.25f);
         face.Outline = Palette.ButtonEdge.WithAlpha(0.6f);
         var button = face.Object.AddComponent<Button>();
         button.Clicked += start;
 
-        var loading = Ui.Panel(face.Object, "Loading", Ui.Center, Vector2.Zero, ItemSize, RunningFill, 0.25f);
+        var loading = Ui.Panel(face.Object, "Loading", Ui.Center, Vector2.Zero, size, RunningFill, 0.25f);
         loading.Fill = FillMethod.Horizontal;
         loading.FillAmount = 0f;
         loading.RaycastTarget = false;
 
-        var nameLabel = Ui.Label(face.Object, "Name", name, Ui.Top, new Vector2(0, 12), new Vector2(ItemSize.X - 20, 44), 28f, Palette.Ink);
+        var nameLabel = Ui.Label(face.Object, "Name", name, ResearchLayout.ItemName, 28f, Palette.Ink);
         nameLabel.Bold = true;
 
-        var priceTag = Ui.Group(face.Object, "Price", Ui.Bottom, new Vector2(14, -36), new Vector2(160, 44));
-        var coin = Ui.Panel(priceTag, "Coin", Ui.Left, new Vector2(10, 0), new Vector2(36, 36), Color.White, 0f);
-        coin.Sprite = "coin";
+        var priceTag = Ui.Group(face.Object, "Price", ResearchLayout.PriceTag);
+        var coin = Ui.Panel(priceTag, "Coin", ResearchLayout.PriceCoin, Color.White, 0f);
+        coin.Sprite = Sprites.Coin;
         coin.RaycastTarget = false;
-        Ui.Label(priceTag, "Amount", Core.Formatting.Int(price), Ui.Left, new Vector2(80, 0), new Vector2(96, 44), 30f, Palette.Ink, TextAlign.Left).Bold = true;
+        Ui.Label(priceTag, "Amount", Core.Formatting.Int(price), ResearchLayout.PriceAmount, 30f, Palette.Ink, TextAlign.Left).Bold = true;
 
-        var lockMark = Ui.Group(face.Object, "Lock", Ui.BottomLeft, new Vector2(34, -36), new Vector2(40, 44));
-        var shackle = Ui.Panel(lockMark, "Shackle", Ui.Top, new Vector2(0, 10), new Vector2(24, 26), Color.Clear, 0.6f);
+        var lockMark = Ui.Group(face.Object, "Lock", ResearchLayout.Lock);
+        var shackle = Ui.Panel(lockMark, "Shackle", ResearchLayout.LockShackle, Color.Clear, 1f);
         shackle.Outline = LockInk;
         shackle.RaycastTarget = false;
-        Ui.Panel(lockMark, "Body", Ui.Bottom, new Vector2(0, -14), new Vector2(34, 24), LockInk, 0.2f).RaycastTarget = false;
+        Ui.Panel(lockMark, "Body", ResearchLayout.LockBody, LockInk, 0.2f).RaycastTarget = false;
 
-        var done = Ui.Label(face.Object, "Done", "DONE", Ui.Bottom, new Vector2(0, -34), new Vector2(200, 44), 30f, Palette.Money);
+        var done = Ui.Label(face.Object, "Done", "DONE", ResearchLayout.Done, 30f, DoneInk);
         done.Bold = true;
 
         face.Object.AddComponent(new ResearchItemLook
@@ -182,6 +179,7 @@ public static class ResearchPanelBuilder
             doneMark = done.Object,
             face = face,
             availableFace = Palette.Paper,
+            openFrame = frameWhenOpen ? frame.Object : null,
         });
         return new Item(button, loading, frame.Object);
     }
@@ -204,10 +202,10 @@ public static class ResearchPanelBuilder
 
     private static Label FreeResearch(SceneObject panel, AdsManager? ads)
     {
-        var strip = Ui.Group(panel, "FreeResearch", Ui.Bottom, new Vector2(0, -58), new Vector2(1100, 84));
-        Ui.Button(strip, FreeResearchButtonName, "Watch an advert: 1 free research", Ui.Left, new Vector2(300, 0), new Vector2(600, 80),
+        var strip = Ui.Group(panel, "FreeResearch", ResearchLayout.FreeResearch);
+        Ui.Button(strip, FreeResearchButtonName, "Watch an advert: 1 free research", ResearchLayout.FreeResearchButton,
             () => Singleton.Live(AdsManager.Instance)?.ShowRewardedResearch(), fontSize: 30f);
-        var label = Ui.Label(strip, "rewardTextADS", ResearchTree.FreeResearchText, Ui.Right, new Vector2(-220, 0), new Vector2(400, 80), 34f, Palette.Accent);
+        var label = Ui.Label(strip, "rewardTextADS", ResearchTree.FreeResearchText, ResearchLayout.FreeResearchLabel, 34f, Palette.Accent);
         label.Bold = true;
         if (ads is not null)
         {
@@ -219,13 +217,13 @@ public static class ResearchPanelBuilder
 
     private static Button HudButton(SceneObject hud, ResearchScript panel)
     {
-        var button = Ui.Button(hud, HudButtonName, "Research", Ui.BottomLeft, new Vector2(24, -24), new Vector2(260, 96), panel.TogglePanelPosition, fontSize: 36f);
-        var rect = button.Object.GetComponent<RectTransform>()!;
-        rect.Pivot = new Vector2(0, 1);
+        var button = Ui.Button(hud, HudButtonName, "Research", HudLayout.ResearchButton, panel.TogglePanelPosition, fontSize: 36f);
         var text = button.Object.Find("Text")!.GetComponent<RectTransform>()!;
-        text.AnchoredPosition = new Vector2(36, 0);
-        var icon = Ui.Panel(button.Object, "Icon", Ui.Left, new Vector2(50, 0), new Vector2(64, 64), Color.White, 0f);
-        icon.Sprite = "research";
+        text.Anchor(ResearchLayout.HudButtonText.Anchor);
+        text.AnchoredPosition = ResearchLayout.HudButtonText.Position;
+        text.SizeDelta = ResearchLayout.HudButtonText.Size;
+        var icon = Ui.Panel(button.Object, "Icon", ResearchLayout.HudButtonIcon, Color.White, 0f);
+        icon.Sprite = Sprites.Research;
         icon.RaycastTarget = false;
         return button;
     }

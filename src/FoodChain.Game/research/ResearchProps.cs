@@ -11,7 +11,7 @@ namespace FoodChain.Game.Research;
 /// </summary>
 public static class ResearchProps
 {
-    /// <summary>Feed sacks stacked on a pallet, with a scoop: where the barn's feed is kept.</summary>
+    /// <summary>Feed sacks stacked on a pallet: where the barn's feed is kept.</summary>
     public static SceneObject FeedResource(SceneObject parent, Vector3 position, float yaw = 0f)
     {
         var store = Place(parent, ResearchReveals.FeedResource, position, yaw);
@@ -22,14 +22,11 @@ public static class ResearchProps
             for (int i = 0; i < sacks; i++)
             {
                 float x = (i - ((sacks - 1) / 2f)) * 0.68f;
-                var sack = Block(store, "Sack" + (layer + 1) + (i + 1), new Vector3(x, 0.2f + (layer * 0.42f), 0), new Vector3(0.62f, 0.42f, 1.2f),
+                Block(store, "Sack" + (layer + 1) + (i + 1), new Vector3(x, 0.2f + (layer * 0.42f), 0), new Vector3(0.62f, 0.42f, 1.2f),
                     layer % 2 == 0 ? Palette.Straw : Palette.Hay, (i - 1) * 6f);
-                Block(sack, "Band", new Vector3(0, 0.45f, 0), new Vector3(1.02f, 0.1f, 0.3f), Palette.Feed);
             }
         }
 
-        Block(store, "ScoopHandle", new Vector3(1.3f, 0, -0.4f), new Vector3(0.08f, 1f, 0.08f), Palette.WoodLight, 15f);
-        Block(store, "Scoop", new Vector3(1.3f, 0, -0.4f), new Vector3(0.4f, 0.14f, 0.3f), Palette.Steel);
         return store;
     }
 
@@ -42,15 +39,11 @@ public static class ResearchProps
         Box(board, "Slate", new Vector3(0, 1.25f, 0), new Vector3(1.4f, 1.1f, 0.06f), Palette.SteelDark).Transform.LocalEulerAngles = new Vector3(-8, 0, 0);
         Box(board, "BunTop", new Vector3(0, 1.45f, -0.08f), new Vector3(0.7f, 0.18f, 0.02f), Palette.WoodLight);
         Box(board, "Patty", new Vector3(0, 1.28f, -0.08f), new Vector3(0.76f, 0.1f, 0.02f), Palette.TreeTrunk);
-        Box(board, "Lettuce", new Vector3(0, 1.2f, -0.08f), new Vector3(0.8f, 0.05f, 0.02f), Palette.Plant);
-        Box(board, "BunBottom", new Vector3(0, 1.1f, -0.08f), new Vector3(0.7f, 0.1f, 0.02f), Palette.WoodLight);
         Sign(board, "BoardText", "NEW BURGER", new Vector3(0, 2.15f, 0), Palette.Gold, 30f);
 
         var stand = Place(board, "SampleStand", new Vector3(1.2f, 0, -0.2f));
         Cylinder(stand, "Pillar", Vector3.Zero, 0.3f, 0.9f, Palette.Steel);
-        Cylinder(stand, "Bun", new Vector3(0, 0.9f, 0), 0.5f, 0.14f, Palette.WoodLight);
         Cylinder(stand, "Meat", new Vector3(0, 1.04f, 0), 0.52f, 0.1f, Palette.TreeTrunk);
-        Cylinder(stand, "Cheese", new Vector3(0, 1.14f, 0), 0.54f, 0.04f, Palette.Gold);
         Mesh(stand, "Crown", MeshShape.Sphere, new Vector3(0, 1.26f, 0), new Vector3(0.5f, 0.22f, 0.5f), Palette.WoodLight);
         return board;
     }

@@ -3,6 +3,7 @@ using FoodChain.Game.Barn;
 using FoodChain.Game.Core;
 using FoodChain.Game.Farms;
 using FoodChain.Game.Office;
+using FoodChain.Game.Research;
 using FoodChain.Game.Restaurant;
 using FoodChain.Game.Shell;
 
@@ -20,7 +21,7 @@ public static class GameScene
     public static void Build(GameHost host)
     {
         var core = CoreBuilder.Build();
-        ShellBuilder.Build(core.Managers);
+        var shell = ShellBuilder.Build(core.Managers);
 
         var world = WorldBuilder.Build();
         var restaurantPlaces = RestaurantWorld.Build(world);
@@ -33,6 +34,7 @@ public static class GameScene
         OfficeBuilder.Build(core, hud);
         RestaurantBuilder.Build(core.Managers, hud.Canvas, restaurantPlaces);
         KitchenBuilder.Build(core.Store, hud, restaurantPlaces);
+        ResearchBuilder.Build(host, hud, shell.Ads, restaurantPlaces, barnPlaces, farmPlaces, officePlaces);
         EventsBuilder.Build();
     }
 }

@@ -2,6 +2,7 @@ using FoodChain.Engine;
 using FoodChain.Engine.Testing;
 using FoodChain.Game.Core;
 using FoodChain.Game.Office;
+using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Tests.Office;
 
@@ -30,8 +31,7 @@ public sealed class OfficePanelTests
         var office = OfficeControllerButton.Instance!;
         var store = GameManager.Instance!;
         int start = store.money;
-        host.PressButton("OfficeButton");
-        host.Frame();
+        OpenOffice(host);
         var staff = Side.Of(office, side);
 
         for (int i = 0; i < Levels.Length; i++)
@@ -113,7 +113,7 @@ public sealed class OfficePanelTests
         var panel = host.Get("OfficePanel");
         Assert.False(panel.ActiveSelf);
 
-        host.TapUi("OfficeButton");
+        OpenOffice(host, tap: true);
         Assert.True(panel.ActiveSelf);
         var (pos, size) = host.Get<RectTransform>("SellerSalaryScrollbar").CanvasRect();
         host.Tap(Canvas.CanvasToScreen(pos + new System.Numerics.Vector2(size.X, size.Y / 2f)));
@@ -132,5 +132,25 @@ public sealed class OfficePanelTests
         public static Side Of(OfficeControllerButton o, string side) => side == "Seller"
             ? new Side(o.sellerLevelUpPriceText!, o.sellerLevelText!, o.sellerSpeedText!, o.sellerSalaryText!, o.sellerSalaryScrollbar!, () => o.sellerSalary)
             : new Side(o.cookerLevelUpPriceText!, o.cookerLevelText!, o.cookerSpeedText!, o.cookerSalaryText!, o.cookerSalaryScrollbar!, () => o.cookerSallary);
+    }
+
+    /// <summary>
+    /// Goes to the office and opens its panel with the context button, as a player does once the office is
+    /// researched; the salary controls are shown as their research would.
+    /// </summary>
+    private static void OpenOffice(TestHost host, bool tap = false)
+    {
+        host.Get("SalaryAdjustPanel").SetActive(true);
+        AreaManager.Instance!.ChanceCamera("4");
+        host.Frame();
+        if (tap)
+        {
+            host.TapUi("ManagerButton");
+        }
+        else
+        {
+            host.PressButton("ManagerButton");
+            host.Frame();
+        }
     }
 }

@@ -29,7 +29,7 @@ public sealed class ResearchFixture : IDisposable
             audio.AddComponent(new AudioManager
             {
                 audioSource = audio.AddComponent<AudioSource>(),
-                soundEffects = [.. GameScene.SoundEffectNames.Select(n => new AudioClip(n, [0f], 100))],
+                soundEffects = [.. ShellBuilder.SoundEffectNames.Select(n => new AudioClip(n, [0f], 100))],
             });
             Ads = new SceneObject("AdsManager", managers).AddComponent<AdsManager>();
 

@@ -11,7 +11,7 @@ public sealed class HudLayoutTests
     // Each group lies side by side: the screen's top-level elements, then the parts of the month panel.
     private static readonly string[][] Groups =
     [
-        ["MeatPanel", "BurgerPanel", "AnimalFeedPanel", "MoneyPanel", "Calendar", "CameraPanel", "ControlButtons", "OfficeButton"],
+        ["MeatPanel", "BurgerPanel", "AnimalFeedPanel", "MoneyPanel", "Calendar", "CameraPanel", "ControlButtons", "ResearchButton"],
         ["MonthLabel", "SlowTimeButton", "NormalTimeButton"],
         ["ChefButton/Icon", "ChefButton/Caption"],
         ["RestaurantCameraButton/Icon", "RestaurantCameraButton/Caption"],
