@@ -16,7 +16,7 @@ namespace FoodChain.Game.Research;
 public static class ResearchBuilder
 {
     public static ResearchPanelParts Build(
-        GameHost host, HudParts hud, AdsManager ads, RestaurantPlaces restaurant, BarnPlaces barn, FarmPlaces farm, OfficePlaces office)
+        HudParts hud, AdsManager ads, RestaurantPlaces restaurant, BarnPlaces barn, FarmPlaces farm, OfficePlaces office)
     {
         var research = ResearchPanelBuilder.Build(hud.Hud, ads);
 
@@ -29,7 +29,7 @@ public static class ResearchBuilder
         ForSale(farm.Area, ResearchReveals.FarmPlace, "Farm", ResearchLayout.FarmLot, research.Farm.BuyFarm);
         ForSale(office.Area, ResearchReveals.OfficePlace, "Office", ResearchLayout.OfficeLot, research.Office.BuyOffice);
 
-        ResearchReveals.Resolve(host, research);
+        ResearchReveals.Resolve([restaurant.Area.Root, hud.Canvas.Root], research);
         return research;
     }
 

@@ -37,12 +37,15 @@ public static class ResearchReveals
         BuyCounterButton, DeliberyZone, BurgerArgePanel,
     ];
 
-    /// <summary>Finds and wires every revealed object; returns the names that the scene does not hold.</summary>
-    public static List<string> Resolve(GameHost host, ResearchPanelParts research)
+    /// <summary>
+    /// Finds and wires every revealed object under the given roots (the scene being built, which may not be the
+    /// active one yet); returns the names that they do not hold.
+    /// </summary>
+    public static List<string> Resolve(IReadOnlyList<SceneObject> roots, ResearchPanelParts research)
     {
         var missing = new List<string>();
-        SceneObject? Hidden(string name) => Take(host, name, false, missing);
-        SceneObject? Shown(string name) => Take(host, name, true, missing);
+        SceneObject? Hidden(string name) => Take(roots, name, false, missing);
+        SceneObject? Shown(string name) => Take(roots, name, true, missing);
 
         var barn = research.Barn;
         barn.BarnBuyPanel = Shown(BarnBuyPanel);
@@ -73,15 +76,18 @@ public static class ResearchReveals
         return missing;
     }
 
-    private static SceneObject? Take(GameHost host, string name, bool shown, List<string> missing)
+    private static SceneObject? Take(IReadOnlyList<SceneObject> roots, string name, bool shown, List<string> missing)
     {
-        if (host.Find(name) is not { } obj)
+        foreach (var root in roots)
         {
-            missing.Add(name);
-            return null;
+            if ((root.Name == name ? root : root.FindDeep(name)) is { } obj)
+            {
+                obj.SetActive(shown);
+                return obj;
+            }
         }
 
-        obj.SetActive(shown);
-        return obj;
+        missing.Add(name);
+        return null;
     }
 }

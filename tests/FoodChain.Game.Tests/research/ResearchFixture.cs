@@ -21,7 +21,7 @@ public sealed class ResearchFixture : IDisposable
     public ResearchFixture(int money = 1000)
     {
         AdsManager.ProviderFactory = () => Sdk;
-        Host = TestHost.ForScene(host =>
+        Host = TestHost.ForScene(_ =>
         {
             var managers = new SceneObject("Managers");
             Store = new SceneObject("GameManager", managers).AddComponent(new GameManager { money = money });
@@ -52,7 +52,7 @@ public sealed class ResearchFixture : IDisposable
             }
 
             Research = ResearchPanelBuilder.Build(hud, Ads);
-            Missing = ResearchReveals.Resolve(host, Research);
+            Missing = ResearchReveals.Resolve([world, canvas], Research);
         });
         Host.Frame();
     }

@@ -11,7 +11,7 @@ public sealed class ResearchGameTests
     private static readonly string[] NotYetInTheScene =
     [
         ResearchReveals.GarbageWastePanel, ResearchReveals.VeterinaryPanel, ResearchReveals.HormonePanel, ResearchReveals.BuyExtraSlotButton,
-        ResearchReveals.FertilizerPanel, ResearchReveals.ModifiyGeneticsPanel, ResearchReveals.DeliberyZone,
+        ResearchReveals.FertilizerPanel, ResearchReveals.ModifiyGeneticsPanel,
     ];
 
     [Fact]
