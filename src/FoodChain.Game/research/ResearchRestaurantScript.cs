@@ -1,4 +1,5 @@
 using FoodChain.Engine;
+using FoodChain.Game.Content;
 using FoodChain.Game.Office;
 
 namespace FoodChain.Game.Research;
@@ -14,7 +15,7 @@ public sealed class ResearchRestaurantScript : ResearchTree
         BurgerArge = 3,
     }
 
-    public const string MoreStandDialog = "MoreStandResearchCompleted";
+    public const string MoreStandDialog = Dialogues.MoreStandResearchCompleted;
 
     public Button? MoreStandButton;
     public Image? MoreStandloadingImage;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Content;
 using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Research;
@@ -37,7 +38,7 @@ public sealed class ResearchScript : Component
 
     public void TogglePanelPosition()
     {
-        Singleton.Live(AudioManager.Instance)?.PlaySound("OpenResearchPanel");
+        Singleton.Live(AudioManager.Instance)?.PlaySound(Sounds.OpenResearchPanel);
 
         // The last tap decides: a tween still running from an earlier tap would otherwise overwrite this one.
         scaleTween?.Kill();

@@ -1,5 +1,6 @@
 using System.Collections;
 using FoodChain.Engine;
+using FoodChain.Game.Content;
 using FoodChain.Game.Core;
 using FoodChain.Game.Shell;
 
@@ -25,14 +26,14 @@ public abstract class ResearchTree : Component
     /// <summary>Starts one item: its button goes off for good, it is paid for, and its image fills over 5 s.</summary>
     protected void Begin(Button? button, Image? image, Action pay, Action unlocks)
     {
-        Singleton.Live(AudioManager.Instance)?.PlaySound("ResearchSelect");
+        Singleton.Live(AudioManager.Instance)?.PlaySound(Sounds.ResearchSelect);
         button?.Interactable = false;
         pay();
         var panel = Singleton.Live(ResearchScript.Instance) ?? throw new InvalidOperationException("The research panel is missing.");
         StartRoutine(panel.LoadButtonCoroutine(image, ResearchTime, () =>
         {
             unlocks();
-            Singleton.Live(AudioManager.Instance)?.PlaySound("ResearchComplate001");
+            Singleton.Live(AudioManager.Instance)?.PlaySound(Sounds.ResearchComplate001);
             Burst(image);
         }));
     }

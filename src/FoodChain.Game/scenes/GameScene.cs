@@ -3,6 +3,7 @@ using FoodChain.Engine;
 using FoodChain.Game.Barn;
 using FoodChain.Game.Core;
 using FoodChain.Game.Farms;
+using FoodChain.Game.Graph;
 using FoodChain.Game.Office;
 using FoodChain.Game.Research;
 using FoodChain.Game.Restaurant;
@@ -22,7 +23,7 @@ public static class GameScene
     /// <summary>
     /// The number of steps of <see cref="BuildSteps"/>, which the loading bar counts; a test holds it to the builder calls.
     /// </summary>
-    public const int StepCount = 17;
+    public const int StepCount = 19;
 
     /// <summary>
     /// The builder calls, one step each: the loading screen runs one step a frame, so its bar moves while the
@@ -54,13 +55,17 @@ public static class GameScene
         yield return null;
         RestaurantBuilder.Build(core.Managers, hud.Canvas, restaurantPlaces);
         yield return null;
-        KitchenBuilder.Build(core.Store, hud, restaurantPlaces);
+        var kitchen = KitchenBuilder.Build(core.Store, hud, restaurantPlaces);
         yield return null;
         MeatDisplayBuilder.Build(restaurantPlaces.Kitchen);
         yield return null;
         DeliveryBuilder.Build(restaurantPlaces);
         yield return null;
         PanelsBuilder.Build(core.Managers);
+        yield return null;
+        DesksBuilder.Build(hud, officePlaces, kitchen);
+        yield return null;
+        GraphBuilder.Build(core, areas.MainCamera, hud);
         yield return null;
         ResearchBuilder.Build(hud, shell.Ads, restaurantPlaces, barnPlaces, farmPlaces, officePlaces);
         yield return null;
