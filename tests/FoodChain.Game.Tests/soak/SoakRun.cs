@@ -78,6 +78,15 @@ public sealed class SoakRun : IDisposable
 
     public int MaxRunning { get; private set; }
 
+    /// <summary>When set, every frame's sync hash goes in.</summary>
+    public SyncTrace? Trace { get; init; }
+
+    /// <summary>Called with each move just before it is made, to look at what it will reach.</summary>
+    public Action<InputEvent>? BeforeMove { get; init; }
+
+    /// <summary>Called after each frame with its number, before its hash is taken (tests plant faults there).</summary>
+    public Action<long>? AfterFrame { get; init; }
+
     /// <summary>When set, a failure is kept and the run goes on, to find more than the first fault in one run.</summary>
     public bool KeepGoing { get; init; }
 
@@ -85,10 +94,12 @@ public sealed class SoakRun : IDisposable
     public List<string> Failures { get; } = [];
 
     /// <summary>A run played by the random player from <paramref name="seed"/>, recording its moves.</summary>
-    public static SoakRun Play(int seed, bool keepGoing = false) => new(seed, null) { KeepGoing = keepGoing };
+    public static SoakRun Play(int seed, bool keepGoing = false, SyncTrace? trace = null) =>
+        new(seed, null) { KeepGoing = keepGoing, Trace = trace };
 
     /// <summary>A run that repeats recorded moves with the same seed; it checks state, so faults do not stop it.</summary>
-    public static SoakRun Replay(int seed, IReadOnlyList<InputEvent> moves) => new(seed, moves) { KeepGoing = true };
+    public static SoakRun Replay(int seed, IReadOnlyList<InputEvent> moves, SyncTrace? trace = null, Action<InputEvent>? beforeMove = null, Action<long>? afterFrame = null) =>
+        new(seed, moves) { KeepGoing = true, Trace = trace, BeforeMove = beforeMove, AfterFrame = afterFrame };
 
     public void RunFrames(long frames)
     {
@@ -126,6 +137,7 @@ public sealed class SoakRun : IDisposable
             if (inGame)
             {
                 recorded.Add(m);
+                BeforeMove?.Invoke(m);
             }
 
             Apply(m);
@@ -142,6 +154,8 @@ public sealed class SoakRun : IDisposable
 
         Frame++;
         Check();
+        AfterFrame?.Invoke(Frame - 1);
+        Trace?.Record(Frame - 1, Host.Host);
     }
 
     public string Describe() =>
