@@ -23,6 +23,7 @@ public static class SpriteRecipes
         [Sprites.Chef] = p => Person(p, Shirt(p, 245, 245, 245), Chef),
         [Sprites.Cashier] = p => Person(p, Shirt(p, 214, 64, 52), Cashier),
         [Sprites.Worker] = p => Person(p, Shirt(p, 240, 140, 30), Worker),
+        [Sprites.Farmer] = p => Person(p, Shirt(p, 200, 60, 50), Farmer),
         [Sprites.Union] = p => Person(p, Shirt(p, 60, 90, 160), Union),
         [Sprites.Politician] = p => Person(p, Shirt(p, 44, 48, 64), Politician),
         [Sprites.Doctor] = p => Person(p, Shirt(p, 236, 240, 244), Doctor),
@@ -230,6 +231,21 @@ public static class SpriteRecipes
         var strip = p.C(230, 230, 230);
         p.Rect(0.30f, 0.72f, 0.06f, 0.28f, strip);
         p.Rect(0.64f, 0.72f, 0.06f, 0.28f, strip);
+    }
+
+    private static void Farmer(SpritePainter p)
+    {
+        // A wide straw hat, and denim overalls with their two straps over a checked shirt.
+        var straw = p.C(226, 196, 110);
+        p.Ellipse(0.5f, 0.27f, 0.36f, 0.07f, p.C(196, 164, 84));
+        p.Sector(0.5f, 0.27f, 0.21f, 180f, 360f, straw);
+        p.Rect(0.30f, 0.22f, 0.40f, 0.04f, p.C(170, 60, 50));
+        var denim = p.C(70, 100, 160);
+        p.Round(0.30f, 0.78f, 0.40f, 0.22f, 0.2f, denim);
+        p.Rect(0.30f, 0.66f, 0.07f, 0.34f, denim);
+        p.Rect(0.63f, 0.66f, 0.07f, 0.34f, denim);
+        p.Circle(0.335f, 0.80f, 0.022f, p.C(230, 200, 80));
+        p.Circle(0.665f, 0.80f, 0.022f, p.C(230, 200, 80));
     }
 
     private static void Union(SpritePainter p)

@@ -25,16 +25,19 @@ public static class ResearchBuilder
         Zone(office.AdvertisingDesk, ResearchReveals.AdsZone);
         Zone(office.BribeDesk, ResearchReveals.BribeZone);
 
-        ForSale(barn.Area, ResearchReveals.BarnPlace, "Barn", ResearchLayout.BarnLot, research.Barn.BuyBarn);
-        ForSale(farm.Area, ResearchReveals.FarmPlace, "Farm", ResearchLayout.FarmLot, research.Farm.BuyFarm);
-        ForSale(office.Area, ResearchReveals.OfficePlace, "Office", ResearchLayout.OfficeLot, research.Office.BuyOffice);
+        Lock(hud.Context.Barn, ForSale(barn.Area, ResearchReveals.BarnPlace, "Barn", ResearchLayout.BarnLot, research.Barn.BuyBarn));
+        Lock(hud.Context.Farm, ForSale(farm.Area, ResearchReveals.FarmPlace, "Farm", ResearchLayout.FarmLot, research.Farm.BuyFarm));
+        Lock(hud.Context.Manager, ForSale(office.Area, ResearchReveals.OfficePlace, "Office", ResearchLayout.OfficeLot, research.Office.BuyOffice));
 
         ResearchReveals.Resolve([restaurant.Area.Root, hud.Canvas.Root], research);
         return research;
     }
 
+    private static void Lock(Button contextButton, SceneObject place) =>
+        contextButton.Object.AddComponent(new AreaLock { button = contextButton, place = place });
+
     /// <summary>Moves everything the area holds into its place, and puts the lot for sale beside it.</summary>
-    private static void ForSale(SceneObject area, string placeName, string title, LotLayout lot, Action buy)
+    private static SceneObject ForSale(SceneObject area, string placeName, string title, LotLayout lot, Action buy)
     {
         var place = Place(area, placeName, System.Numerics.Vector3.Zero);
         foreach (var child in area.Children.ToArray())
@@ -46,6 +49,7 @@ public static class ResearchBuilder
         }
 
         AreaForSale.Build(area, title, lot, buy);
+        return place;
     }
 
     /// <summary>A zone round one object, in its place, so that research can show the object by the zone's name.</summary>

@@ -3,6 +3,7 @@ using FoodChain.Engine.Testing;
 using FoodChain.Game.Core;
 using FoodChain.Game.Office;
 using FoodChain.Game.Shell;
+using FoodChain.Game.Tests.Soak;
 
 namespace FoodChain.Game.Tests.Office;
 
@@ -30,8 +31,8 @@ public sealed class OfficePanelTests
         using var host = GameSceneFixture.Started();
         var office = OfficeControllerButton.Instance!;
         var store = GameManager.Instance!;
-        int start = store.money;
         OpenOffice(host);
+        int start = store.money;
         var staff = Side.Of(office, side);
 
         for (int i = 0; i < Levels.Length; i++)
@@ -135,14 +136,14 @@ public sealed class OfficePanelTests
     }
 
     /// <summary>
-    /// Goes to the office and opens its panel with the context button, as a player does once the office is
-    /// researched; the salary controls are shown as their research would.
+    /// Researches the office and its salary controls, buys it, and opens its panel with the context button, as a
+    /// player does.
     /// </summary>
     private static void OpenOffice(TestHost host, bool tap = false)
     {
-        host.Get("SalaryAdjustPanel").SetActive(true);
-        AreaManager.Instance!.ChanceCamera("4");
-        host.Frame();
+        var player = new ScriptedPlayer(host);
+        player.Research("Office", "SalaryAdjust");
+        player.Buy("Office");
         if (tap)
         {
             host.TapUi("ManagerButton");

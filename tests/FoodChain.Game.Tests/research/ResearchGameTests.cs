@@ -10,7 +10,6 @@ public sealed class ResearchGameTests
     // Reveals whose features are still to be built in the scene; each comes off this list as it lands.
     private static readonly string[] NotYetInTheScene =
     [
-        ResearchReveals.GarbageWastePanel, ResearchReveals.VeterinaryPanel, ResearchReveals.HormonePanel, ResearchReveals.BuyExtraSlotButton,
         ResearchReveals.FertilizerPanel, ResearchReveals.ModifiyGeneticsPanel,
     ];
 

@@ -83,6 +83,7 @@ public sealed class WorldTests
         var meshes = new List<MeshRenderer>();
         host.Get("World").GetComponentsInChildren(meshes, includeInactive: true);
 
+        // The areas with their standing figures (the barn worker included); cows are copies made in play.
         // An area's lot for sale and the area are never shown together; the lots are far smaller.
         int lots = 0;
         foreach (var lot in new[] { "BarnBuyPanel", "FarmBuyPanel", "OfficeBuyPanel" })
@@ -93,7 +94,7 @@ public sealed class WorldTests
         }
 
         Assert.InRange(lots, 1, 120);
-        Assert.InRange(meshes.Count - lots, 150, 420);
+        Assert.InRange(meshes.Count - lots, 150, 470);
     }
 
     [Theory]

@@ -26,6 +26,9 @@ public sealed class ScriptedPlayer(TestHost host)
         new("RestaurantTree", "MoreStand", 200), new("RestaurantTree", "Delivery", 400), new("RestaurantTree", "Workers", 600), new("RestaurantTree", "BurgerArge", 1000),
     ];
 
+    // The farm is researched after the barn.
+    private static readonly string[] FarmWay = ["Barn", "Farm"];
+
     /// <summary>How long a spending's penalty text flies before the money goes.</summary>
     private const double ChargeLands = 0.9;
 
@@ -81,6 +84,16 @@ public sealed class ScriptedPlayer(TestHost host)
         }
 
         CloseResearch();
+    }
+
+    /// <summary>Researches what the areas need and buys them, in the order given ("Barn", "Farm", "Office").</summary>
+    public void Open(params string[] areas)
+    {
+        Research([.. areas.SelectMany(static a => a == "Farm" ? FarmWay : [a]).Distinct()]);
+        foreach (var area in areas)
+        {
+            Buy(area);
+        }
     }
 
     /// <summary>Goes to the area through its map button and buys it from its lot.</summary>

@@ -1,6 +1,7 @@
 using System.Text;
 using FoodChain.Engine;
 using FoodChain.Engine.Testing;
+using FoodChain.Game.Barn;
 using FoodChain.Game.Scenes;
 
 namespace FoodChain.Game.Tests.Soak;
@@ -21,7 +22,10 @@ public sealed class SoakRun : IDisposable
     private readonly RandomPlayer? player;
     private readonly IReadOnlyList<InputEvent>? replay;
     private readonly SceneProbe probe;
+    private static readonly string[] BarnReveals = ["BarnCameraButton", "GarbageWastePanel", "VeterinaryPanel", "HormonePanel", "BuyExtraSlotButton"];
+
     private readonly List<InputEvent> recorded = [];
+    private readonly HashSet<CowInBarn> cowsSeen = [];
     private int replayIndex;
     private int sceneIndex = -1;
     private double sceneStart;
@@ -69,6 +73,11 @@ public sealed class SoakRun : IDisposable
     public IReadOnlyList<InputEvent> Recorded => recorded;
 
     public int GamesOver { get; private set; }
+
+    /// <summary>Cows seen in the barn, and those of them seen gone again (sold, dead, kicked out or ended with their game).</summary>
+    public int CowsArrived { get; private set; }
+
+    public int CowsLeft { get; private set; }
 
     public int DialoguesSeen { get; private set; }
 
@@ -160,7 +169,7 @@ public sealed class SoakRun : IDisposable
 
     public string Describe() =>
         $"seed {Seed}: {Frame} frames, {GameTime.Time:F0} s of game time, {recorded.Count} moves, {DialoguesSeen} dialogues, " +
-        $"{GamesOver} games over, objects {objectBaseline?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "-"} after the first minute, at most {MaxObjects}, at most {MaxRunning} routines and tweens, " +
+        $"{GamesOver} games over, {CowsArrived} cows in the barn and {CowsLeft} gone, objects {objectBaseline?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "-"} after the first minute, at most {MaxObjects}, at most {MaxRunning} routines and tweens, " +
         $"{LogSink.Warnings} warnings, {LogSink.Lines} log lines";
 
     public void Dispose() => Host.Dispose();
@@ -232,6 +241,11 @@ public sealed class SoakRun : IDisposable
 
             sceneIndex = host.ActiveSceneIndex;
             sceneStart = GameTime.UnscaledTime;
+            if (sceneIndex == GameScenes.GameIndex)
+            {
+                OpenBarn(host);
+            }
+
             dialogue = null;
             dialogueFor = 0;
         }
@@ -273,6 +287,7 @@ public sealed class SoakRun : IDisposable
 
         if (Frame % 60 == 0 && sceneIndex == GameScenes.GameIndex)
         {
+            CountCows();
             int count = host.CountObjects();
             MaxObjects = Math.Max(MaxObjects, count);
             int running = host.RoutineCount + host.TweenCount;
@@ -302,6 +317,45 @@ public sealed class SoakRun : IDisposable
                 }
             }
         }
+    }
+
+    // Until research and cow farms reach the barn in play, each game opens it as they would: its map button, its
+    // options and extra stalls, and one cow farm's arrivals. The player reaches the rest by its own taps.
+    private static void OpenBarn(GameHost host)
+    {
+        foreach (var name in BarnReveals)
+        {
+            host.Find(name)?.SetActive(true);
+        }
+
+        Singleton.Live(AnimalSpawnManager.Instance)?.IncreaseCowProductionArea();
+    }
+
+    private void CountCows()
+    {
+        if (Singleton.Live(AnimalSpawnManager.Instance) is not { } barn)
+        {
+            return;
+        }
+
+        foreach (var cow in barn.cows)
+        {
+            if (cowsSeen.Add(cow))
+            {
+                CowsArrived++;
+            }
+        }
+
+        cowsSeen.RemoveWhere(cow =>
+        {
+            if (cow.IsAlive())
+            {
+                return false;
+            }
+
+            CowsLeft++;
+            return true;
+        });
     }
 
     private void Report(string reason)

@@ -32,6 +32,7 @@ public sealed class SoakTests(ITestOutputHelper output)
         Assert.True(run.Failures.Count == 0, $"seed {seed}:\n" + string.Join("\n", run.Failures));
         Assert.True(FoodChain.Engine.GameTime.Time >= gameSeconds, $"only {FoodChain.Engine.GameTime.Time:F0} of {gameSeconds} s of game time were played: {run.Describe()}");
         Assert.True(run.Recorded.Count > 1000, run.Describe());
+        Assert.True(run.CowsArrived > 10 && run.CowsLeft > 10, "the barn saw too few cows come and go: " + run.Describe());
     }
 
     [Fact]
