@@ -21,6 +21,8 @@ public sealed class HudLayoutTests
         {
             panel, "MeatPanel", "BurgerPanel", "AnimalFeedPanel", "MoneyPanel", "Calendar", "LanguageButtons", "CameraPanel", "ControlButtons", "OfficeButton",
         }),
+        ["UnionPortrait", "UnionName", "UnionHappyImage", "UnionBribeButton"],
+        ["UnionHappyTrack", "UnionHappyImage", "UnionBribeButton"],
     ];
 
     [Theory]
