@@ -12,9 +12,17 @@ public sealed class HudLayoutTests
     private static readonly string[][] Groups =
     [
         ["MeatPanel", "BurgerPanel", "AnimalFeedPanel", "MoneyPanel", "Calendar", "CameraPanel", "ControlButtons", "OfficeButton"],
-        ["MonthLabel", "SlowTimeButton", "NormalTimeButton"],
+        ["MonthLabel", "GraphButton", "SlowTimeButton", "NormalTimeButton", "SpeedUpTimeButton"],
         ["ChefButton/Icon", "ChefButton/Caption"],
         ["RestaurantCameraButton/Icon", "RestaurantCameraButton/Caption"],
+
+        // The office desks' panels leave the standing HUD in view.
+        .. new[] { "BribeControlPanel", "AdvertPanel", "CeoPanel" }.Select(panel => new[]
+        {
+            panel, "MeatPanel", "BurgerPanel", "AnimalFeedPanel", "MoneyPanel", "Calendar", "LanguageButtons", "CameraPanel", "ControlButtons", "OfficeButton",
+        }),
+        ["UnionPortrait", "UnionName", "UnionHappyImage", "UnionBribeButton"],
+        ["UnionHappyTrack", "UnionHappyImage", "UnionBribeButton"],
     ];
 
     [Theory]
