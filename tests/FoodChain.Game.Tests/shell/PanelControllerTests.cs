@@ -129,7 +129,7 @@ public sealed class PanelControllerTests
         host.Frame();
         var panel = host.Get("Canvas/Hud/" + BarnBuilder.ControlPanelName);
         var controller = host.Get<PanelController>("PanelController");
-        Assert.Equal([BarnBuilder.ControlPanelName], controller.panelTransforms.Keys);
+        Assert.Equal([BarnBuilder.ControlPanelName, GuidePanelBuilder.FarmGuide], controller.panelTransforms.Keys);
         Assert.False(panel.ActiveSelf);
 
         host.TapUi("BarnButton");
@@ -141,5 +141,22 @@ public sealed class PanelControllerTests
         host.RunSeconds(PanelController.Duration);
         Assert.False(panel.ActiveSelf);
         Assert.Equal(["OpenPanel", "OpenPanel"], host.Audio.Played.Where(n => n == "OpenPanel"));
+    }
+
+    [Fact]
+    public void In_the_game_the_farm_button_opens_the_farmland_guide_and_its_x_closes_it()
+    {
+        using var host = GameSceneFixture.Started();
+        AreaManager.Instance!.ChanceCamera("3");
+        host.Frame();
+        var guide = host.Get("Canvas/Hud/" + GuidePanelBuilder.FarmGuide);
+        Assert.False(guide.ActiveSelf);
+        host.TapUi("FarmButton");
+        host.RunSeconds(PanelController.Duration);
+        Assert.True(guide.ActiveSelf);
+        Assert.Equal(Vector3.One, guide.Transform.LocalScale);
+        host.TapUi("Canvas/Hud/" + GuidePanelBuilder.FarmGuide + "/CloseButton");
+        host.RunSeconds(PanelController.Duration);
+        Assert.False(guide.ActiveSelf);
     }
 }
