@@ -334,7 +334,7 @@ public sealed class GameHost : IDisposable
             // A copy that destroyed itself when it woke (a second single instance) does nothing more.
             if (!c.HasStarted && c.IsEnabledInScene && c.Object.IsAlive() && !c.Object.PendingDestroy)
             {
-                Guard(c.RunStart);
+                Guard(static c => c.RunStart(), c);
             }
         }
 
@@ -434,11 +434,12 @@ public sealed class GameHost : IDisposable
             return;
         }
 
-        foreach (var c in hit.Collider.Object.Components.ToArray())
+        using var snapshot = PooledSnapshot<Component>.Of(hit.Collider.Object.ComponentList);
+        foreach (var c in snapshot.Items)
         {
             if (c.IsEnabledInScene)
             {
-                Guard(c.RunTapped);
+                Guard(static c => c.RunTapped(), c);
             }
         }
     }
@@ -497,11 +498,12 @@ public sealed class GameHost : IDisposable
 
     private void NotifyContact(Collider self, Collider other)
     {
-        foreach (var c in self.Object.Components.ToArray())
+        using var snapshot = PooledSnapshot<Component>.Of(self.Object.ComponentList);
+        foreach (var c in snapshot.Items)
         {
             if (c.IsEnabledInScene && self.Object.IsAlive())
             {
-                Guard(() => c.RunTriggerContact(other));
+                Guard(static contact => contact.Component.RunTriggerContact(contact.Other), (Component: c, Other: other));
             }
         }
     }
@@ -528,7 +530,7 @@ public sealed class GameHost : IDisposable
             LiveCamera = null;
         }
 
-        Guard(obj.FinishDestroy);
+        Guard(static o => o.FinishDestroy(), obj);
         obj.DetachAfterDestroy();
     }
 
@@ -672,6 +674,25 @@ public sealed class GameHost : IDisposable
 
     internal static void Report(Exception ex) =>
         global::FoodChain.Engine.Log.Error($"Unhandled {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
+
+    // The argument rides along, so a guarded call needs no closure of its own.
+    private void Guard<T>(Action<T> action, T arg)
+    {
+        if (Errors == ErrorPolicy.Rethrow)
+        {
+            action(arg);
+            return;
+        }
+
+        try
+        {
+            action(arg);
+        }
+        catch (Exception ex)
+        {
+            Report(ex);
+        }
+    }
 
     private void Guard(Action action)
     {
