@@ -82,9 +82,15 @@ public sealed class AnimalSpawnManager : Component
 
     protected override void OnEnabled()
     {
+        // A second barn manager goes at the end of its first frame; it neither pays nor links meanwhile.
+        if (Instance != this)
+        {
+            return;
+        }
+
         if (Singleton.Live(TimeController.Instance) is not { } time)
         {
-            Log.Info("Time controller has not been detected");
+            Log.Debug("Time controller has not been detected");
             return;
         }
 
@@ -193,7 +199,7 @@ public sealed class AnimalSpawnManager : Component
     public void slaughCow(CowInBarn cow)
     {
         bool listed = RemoveCow(cow);
-        Log.Info("Kesilen aracı fonksiyon");
+        Log.Debug("Kesilen aracı fonksiyon");
         if (listed && Singleton.Live(GameManager.Instance) is { } store)
         {
             store.meat += hormone ? HormoneSlaughterMeat : SlaughterMeat;
@@ -219,7 +225,7 @@ public sealed class AnimalSpawnManager : Component
     {
         if (Singleton.Live(AdsManager.Instance)?.ShowRewardedAd() != true)
         {
-            Log.Info("Reklam izlerken hata oluştu");
+            Log.Debug("Reklam izlerken hata oluştu");
             return;
         }
 
