@@ -149,8 +149,7 @@ public sealed class PanelControllerTests
     public void In_the_game_the_farm_button_opens_the_farmland_guide_and_its_x_closes_it()
     {
         using var host = GameSceneFixture.Started();
-        AreaManager.Instance!.ChanceCamera("3");
-        host.Frame();
+        new ScriptedPlayer(host).Open("Farm");
         var guide = host.Get("Canvas/Hud/" + GuidePanelBuilder.FarmGuide);
         Assert.False(guide.ActiveSelf);
         host.TapUi("FarmButton");
