@@ -35,8 +35,9 @@ public static class BarnBuilder
         manager.cow = CowTemplate.Build(barn.BarnDoor);
         manager.extraSlotList = [.. barn.ExtraStalls, barn.ExtraStallFences];
 
-        var shed = farm.FeedBoxes.Parent ?? farm.Area;
-        var feed = new SceneObject("FeedController", shed).AddComponent(new FeedController { feeds = [.. farm.FeedPiles], GarbageWaste = barn.GarbageWaste });
+        // The piles stand in the farm's shed, but their controller lives with the barn, whose options it serves and
+        // which is always there, whatever the farmland shows.
+        var feed = new SceneObject("FeedController", barn.Area).AddComponent(new FeedController { feeds = [.. farm.FeedPiles], GarbageWaste = barn.GarbageWaste });
         farm.FeedBoxes.AddComponent(new FeedTank { FeedTankObject = farm.FeedBoxes });
         barn.FeedTankFill.AddComponent(new FoodSpawnManager { TankZone = barn.TankZone });
 
