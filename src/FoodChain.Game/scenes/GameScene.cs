@@ -59,7 +59,7 @@ public static class GameScene
         yield return null;
         OfficeBuilder.Build(core, hud);
         yield return null;
-        RestaurantBuilder.Build(core.Managers, hud.Canvas, restaurantPlaces);
+        RestaurantBuilder.Build(core.Managers, restaurantPlaces);
         yield return null;
         var kitchen = KitchenBuilder.Build(core.Store, hud, restaurantPlaces);
         yield return null;
