@@ -5,6 +5,7 @@ using FoodChain.Game.Core;
 using FoodChain.Game.Farms;
 using FoodChain.Game.Graph;
 using FoodChain.Game.Office;
+using FoodChain.Game.Research;
 using FoodChain.Game.Restaurant;
 using FoodChain.Game.Shell;
 
@@ -23,7 +24,7 @@ public static class GameScene
     /// <summary>
     /// The number of steps of <see cref="BuildSteps"/>, which the loading bar counts; a test holds it to the builder calls.
     /// </summary>
-    public const int StepCount = 20;
+    public const int StepCount = 21;
 
     /// <summary>
     /// The builder calls, one step each: the loading screen runs one step a frame, so its bar moves while the
@@ -33,7 +34,7 @@ public static class GameScene
     {
         var core = CoreBuilder.Build();
         yield return null;
-        ShellBuilder.Build(core.Managers);
+        var shell = ShellBuilder.Build(core.Managers);
         yield return null;
         EventsBuilder.Build();
         yield return null;
@@ -72,5 +73,7 @@ public static class GameScene
         DesksBuilder.Build(hud, officePlaces, kitchen);
         yield return null;
         GraphBuilder.Build(core, areas.MainCamera, hud);
+        yield return null;
+        ResearchBuilder.Build(hud, shell.Ads, restaurantPlaces, barnPlaces, farmPlaces, officePlaces);
     }
 }

@@ -58,7 +58,9 @@ public sealed class WorldTests
         {
             var stall = host.Get("Stall" + i);
             Assert.Empty(stall.Children);
-            Assert.True(stall.ActiveInHierarchy);
+
+            // Shown with the barn, once it is bought.
+            Assert.True(stall.ActiveSelf);
         }
 
         Assert.False(host.Get("ExtraStall1").ActiveSelf);
@@ -82,7 +84,17 @@ public sealed class WorldTests
         host.Get("World").GetComponentsInChildren(meshes, includeInactive: true);
 
         // The areas with their standing figures (the barn worker included); cows are copies made in play.
-        Assert.InRange(meshes.Count, 150, 450);
+        // An area's lot for sale and the area are never shown together; the lots are far smaller.
+        int lots = 0;
+        foreach (var lot in new[] { "BarnBuyPanel", "FarmBuyPanel", "OfficeBuyPanel" })
+        {
+            var inLot = new List<MeshRenderer>();
+            host.Get(lot).GetComponentsInChildren(inLot, includeInactive: true);
+            lots += inLot.Count;
+        }
+
+        Assert.InRange(lots, 1, 120);
+        Assert.InRange(meshes.Count - lots, 150, 470);
     }
 
     [Theory]
