@@ -9,6 +9,8 @@ namespace FoodChain.Game.Office;
 /// <summary>The office's staff panel and the manager that runs it, opened by the office's context button.</summary>
 public static class OfficeBuilder
 {
+    private const float PriceFontSize = 34f;
+
     public static OfficeParts Build(CoreParts core, HudParts hud)
     {
         var office = new SceneObject("OfficeControllerButton", core.Managers).AddComponent<OfficeControllerButton>();
@@ -28,16 +30,18 @@ public static class OfficeBuilder
         office.sellerSpeedText = seller.Speed;
         office.sellerSalaryText = seller.Salary;
         office.sellerSalaryScrollbar = seller.Slider;
-        office.sellerLwUpButton = Ui.Button(seller.Column, "SellerLevelUpButton", Formatting.LevelUp(office.sellerLevelUpPrice), OfficeLayout.ColumnLevelUp, office.LevelUpSeller);
-        office.sellerLevelUpPriceText = OfficePriceLabel(office.sellerLwUpButton);
+        office.sellerLwUpButton = Ui.Button(
+            seller.Column, "SellerLevelUpButton", Formatting.LevelUp(office.sellerLevelUpPrice), OfficeLayout.ColumnLevelUp, office.LevelUpSeller, out var sellerPrice, fontSize: PriceFontSize);
+        office.sellerLevelUpPriceText = sellerPrice;
 
         var cooker = OfficeStaffColumn(panel.Object, salaries, "Cooker", "Cookers", OfficeLayout.CookerColumnX);
         office.cookerLevelText = cooker.Level;
         office.cookerSpeedText = cooker.Speed;
         office.cookerSalaryText = cooker.Salary;
         office.cookerSalaryScrollbar = cooker.Slider;
-        office.cookerLwUpButton = Ui.Button(cooker.Column, "CookerLevelUpButton", Formatting.LevelUp(office.cookerLevelUpPrice), OfficeLayout.ColumnLevelUp, office.LevelUpCooker);
-        office.cookerLevelUpPriceText = OfficePriceLabel(office.cookerLwUpButton);
+        office.cookerLwUpButton = Ui.Button(
+            cooker.Column, "CookerLevelUpButton", Formatting.LevelUp(office.cookerLevelUpPrice), OfficeLayout.ColumnLevelUp, office.LevelUpCooker, out var cookerPrice, fontSize: PriceFontSize);
+        office.cookerLevelUpPriceText = cookerPrice;
 
         panel.Object.SetActive(false);
 
@@ -57,12 +61,5 @@ public static class OfficeBuilder
         var salary = Ui.Label(salaryColumn, name + "SalaryText", Formatting.Salary(4f), OfficeLayout.ColumnSalary, 34f);
         var slider = Ui.Scrollbar(salaryColumn, name + "SalaryScrollbar", OfficeLayout.ColumnSalarySlider.Anchor, OfficeLayout.ColumnSalarySlider.Position, OfficeLayout.ColumnSalarySlider.Size, 0.5f);
         return (column, level, speed, salary, slider);
-    }
-
-    private static Label OfficePriceLabel(Button button)
-    {
-        var label = button.Object.Find("Text")!.GetComponent<Label>()!;
-        label.FontSize = 34f;
-        return label;
     }
 }
