@@ -2,6 +2,7 @@ using System.Numerics;
 using FoodChain.Engine;
 using Raylib_cs;
 using EngineCamera = FoodChain.Engine.Camera;
+using Material = Raylib_cs.Material;
 
 namespace FoodChain.Desktop;
 
@@ -23,6 +24,10 @@ public sealed unsafe class Renderer3D : IDisposable
     private readonly Matrix4x4[] meshFix = new Matrix4x4[5];
     private readonly List<WorldLabel> labels = [];
     private readonly List<ParticleEffect> particles = [];
+    private readonly List<Outline> outlines = [];
+    private readonly List<MeshRenderer> outlined = [];
+    private readonly List<(Mesh Mesh, Matrix4x4 Matrix)> band = [];
+    private readonly OutlinePass outlinePass = new();
     private readonly int[] shapeCounts = new int[5];
     private Material material;
     private float emission;
@@ -63,6 +68,7 @@ public sealed unsafe class Renderer3D : IDisposable
     {
         labels.Clear();
         particles.Clear();
+        outlines.Clear();
         Array.Clear(shapeCounts);
         Recording?.BeginFrame(Matrix4x4.Transpose(camera.ProjectionMatrix), Matrix4x4.Transpose(camera.ViewMatrix));
         var (position, target, up) = camera.View();
@@ -101,6 +107,11 @@ public sealed unsafe class Renderer3D : IDisposable
             SetEmission(0f);
         }
 
+        foreach (var outline in outlines)
+        {
+            DrawOutline(outline);
+        }
+
         Rlgl.SetCullFace(BackFace);
         Raylib.EndMode3D();
 
@@ -112,6 +123,7 @@ public sealed unsafe class Renderer3D : IDisposable
 
     public void Dispose()
     {
+        outlinePass.Dispose();
         foreach (var mesh in meshes)
         {
             Raylib.UnloadMesh(mesh);
@@ -142,6 +154,9 @@ public sealed unsafe class Renderer3D : IDisposable
                     break;
                 case WorldLabel label when label.Text.Length > 0:
                     labels.Add(label);
+                    break;
+                case Outline { IsShown: true } outline:
+                    outlines.Add(outline);
                     break;
             }
         }
@@ -186,6 +201,34 @@ public sealed unsafe class Renderer3D : IDisposable
         else
         {
             Raylib.DrawMesh(meshes[index], material, transposed);
+        }
+    }
+
+    // The band goes over the world, then the object's own meshes again over the band.
+    private void DrawOutline(Outline outline)
+    {
+        outlined.Clear();
+        band.Clear();
+        outline.Object.GetComponentsInChildren(outlined);
+        foreach (var mesh in outlined)
+        {
+            int index = (int)mesh.Shape;
+            if (!mesh.Visible || mesh.Color.A <= 0f || (uint)index >= meshes.Length)
+            {
+                continue;
+            }
+
+            band.Add((meshes[index], Matrix4x4.Transpose(meshFix[index] * mesh.Transform.WorldMatrix)));
+        }
+
+        float width = outline.ScreenWidth(Raylib.GetScreenHeight());
+        outlinePass.DrawBand(band, outline.Color.ToRaylib(), width, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        foreach (var mesh in outlined)
+        {
+            if (mesh.Visible)
+            {
+                DrawMesh(mesh.Shape, mesh.Transform.WorldMatrix, mesh.Color);
+            }
         }
     }
 

@@ -273,6 +273,8 @@ public sealed class SceneObject
             Host?.AddRoot(this);
         }
 
+        Transform.Invalidate();
+
         if (worldPositionStays)
         {
             Transform.Position = worldPos;
@@ -443,7 +445,11 @@ public sealed class SceneObject
 
     internal void AddChildRaw(SceneObject child) => children.Add(child);
 
-    internal void SetParentRaw(SceneObject? parent) => Parent = parent;
+    internal void SetParentRaw(SceneObject? parent)
+    {
+        Parent = parent;
+        Transform.Invalidate();
+    }
 
     internal void SetActiveRaw(bool value) => activeSelf = value;
 
