@@ -29,6 +29,7 @@ public static class SpriteRecipes
         ["accountant"] = p => Person(p, Shirt(p, 120, 124, 132), Accountant),
         ["lawyer"] = p => Person(p, Shirt(p, 30, 40, 70), Lawyer),
         ["owner"] = p => Person(p, Shirt(p, 110, 40, 50), Owner),
+        ["farmer"] = p => Person(p, Shirt(p, 196, 60, 50), Farmer),
         ["research"] = Research,
         ["graph"] = Graph,
         ["restaurant"] = Restaurant,
@@ -277,6 +278,17 @@ public static class SpriteRecipes
         // A briefcase held in front.
         p.Ring(0.70f, 0.80f, 0.03f, 0.05f, p.C(80, 50, 30), 180f, 360f);
         p.Round(0.58f, 0.80f, 0.24f, 0.17f, 0.2f, p.C(130, 80, 40));
+    }
+
+    private static void Farmer(SpritePainter p)
+    {
+        // A wide straw hat, and blue overalls with their straps over a checked shirt.
+        p.Ellipse(0.5f, 0.25f, 0.36f, 0.06f, p.C(222, 190, 104));
+        p.Round(0.34f, 0.12f, 0.32f, 0.14f, 0.5f, p.C(232, 200, 110));
+        p.Rect(0.34f, 0.22f, 0.32f, 0.03f, p.C(170, 60, 40));
+        p.Round(0.36f, 0.80f, 0.28f, 0.20f, 0.2f, p.C(60, 100, 170));
+        p.Line(0.40f, 0.70f, 0.42f, 0.82f, 0.025f, p.C(60, 100, 170));
+        p.Line(0.60f, 0.70f, 0.58f, 0.82f, 0.025f, p.C(60, 100, 170));
     }
 
     private static void Owner(SpritePainter p)

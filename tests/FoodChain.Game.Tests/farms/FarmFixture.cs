@@ -63,7 +63,8 @@ internal sealed class FarmFixture : IDisposable
             plot.ActiveFeedFarm();
         }
 
-        Host.RunSeconds(FarmModels.BuildSeconds + 0.2);
+        var farm = cowFarm ? plot.CowFarm! : plot.FeedFarm!;
+        Assert.True(Host.RunUntil(() => farm.ActiveSelf, FarmModels.BuildSeconds + 0.5), "The farm was not built.");
         Store.money = before;
     }
 
