@@ -21,6 +21,17 @@ wait_for_window() {
   done
   return 1
 }
+
+# Names the helper processes that have died, for a check's failure line: the window manager (its pid and
+# error file given) and the virtual X server itself.
+helpers_gone() {
+  if [ -n "${1:-}" ] && ! kill -0 "$1" 2>/dev/null; then
+    echo "; the window manager twm has exited: $(tr '\n' ' ' <"$2" | cut -c 1-300)"
+  fi
+  if ! xdpyinfo >/dev/null 2>&1; then
+    echo "; the virtual X server (Xvfb) has gone"
+  fi
+}
 WINDOW
 
 # No sound device: ALSA finds no configuration and PulseAudio no server; the game plays silent and says
@@ -64,7 +75,9 @@ check_resize_and_minimise() {
 set -u
 dir="$1"; shift
 source "$dir/../window.sh"
-twm -f "$dir/twmrc" >/dev/null 2>&1 &
+# In a UTF-8 locale twm wants a font for every charset of its default font set and exits without them; in
+# the C locale the core fonts of xfonts-base are enough. It draws no text here (no titles, no menus).
+LC_ALL=C twm -f "$dir/twmrc" >/dev/null 2>"$dir/twm.err" &
 wm=$!
 "$@" --scene 2 --screenshot "$dir/shot.png" --after 4 --seed 1 >"$dir/out" 2>"$dir/err" </dev/null &
 game=$!
@@ -75,22 +88,23 @@ if w="$(wait_for_window)"; then
   sleep 0.5
   xdotool windowminimize "$w"
   sleep 1
-  xprop -id "$w" WM_STATE | grep -q "window state: Iconic" || { echo "the window did not minimise" >>"$dir/err"; status=1; }
+  xprop -id "$w" WM_STATE | grep -q "window state: Iconic" \
+    || { echo "the window did not minimise$(helpers_gone "$wm" "$dir/twm.err")" >>"$dir/err"; status=1; }
   xdotool windowmap "$w"
 else
-  echo "no game window appeared" >>"$dir/err"
+  echo "no game window appeared$(helpers_gone "$wm" "$dir/twm.err")" >>"$dir/err"
   status=1
 fi
 wait "$game" || status=1
 kill "$wm" 2>/dev/null
 exit "$status"
 INNER
-  if timeout 120 "${xvfb[@]}" bash "$dir/inner.sh" "$dir" "${game[@]}" \
+  if timeout 120 "${xvfb[@]}" bash "$dir/inner.sh" "$dir" "${game[@]}" 2>"$dir/display.err" \
     && [ ! -s "$dir/err" ] \
     && python3 scripts/check_screenshot.py "$dir/shot.png" 960 540; then
     pass
   else
-    fail "after a resize to 960x540 and a minimise the game should run on and fit the window: $(cat "$dir/err")"
+    fail "after a resize to 960x540 and a minimise the game should run on and fit the window: $(cat "$dir/err" "$dir/display.err")"
   fi
 }
 
@@ -109,7 +123,7 @@ wait_for_window >/dev/null && sleep 0.5 && kill -STOP "$game" && sleep 5 && kill
 wait "$game"
 INNER
   local clock real
-  if timeout 120 "${xvfb[@]}" bash "$dir/inner.sh" "$dir" "${game[@]}" && [ ! -s "$dir/err" ] \
+  if timeout 120 "${xvfb[@]}" bash "$dir/inner.sh" "$dir" "${game[@]}" 2>"$dir/display.err" && [ ! -s "$dir/err" ] \
     && python3 scripts/check_screenshot.py "$dir/shot.png" 1280 720; then
     read -r clock real < <(sed -n 's/^Game clock \([0-9.]*\) s after \([0-9.]*\) s of real time$/\1 \2/p' "$dir/out")
     if [ -n "${clock:-}" ] && python3 -c "import sys; sys.exit(0 if float('$real') - float('$clock') >= 4 else 1)"; then
@@ -117,7 +131,7 @@ INNER
       return
     fi
   fi
-  fail "a 5 s stall should move the game clock by at most 1/3 s: $(cat "$dir/out" "$dir/err")"
+  fail "a 5 s stall should move the game clock by at most 1/3 s: $(cat "$dir/out" "$dir/err" "$dir/display.err")"
 }
 
 # A copy of the program whose dialogue files have one malformed and one missing: the game starts, the
@@ -141,12 +155,12 @@ if w="$(wait_for_window)"; then
 fi
 wait "$game"
 INNER
-  if timeout 120 "${xvfb[@]}" bash "$dir/inner.sh" "$dir" dotnet "$dir/program/$(basename "${game[-1]}")" \
+  if timeout 120 "${xvfb[@]}" bash "$dir/inner.sh" "$dir" dotnet "$dir/program/$(basename "${game[-1]}")" 2>"$dir/display.err" \
     && grep -q 'GameFailed.json' "$dir/err" && grep -q 'ControlBankruptcyDialog.json' "$dir/err" \
     && python3 scripts/check_screenshot.py "$dir/shot.png" 1280 720; then
     pass
   else
-    fail "with a broken and a missing dialogue file the game should run and name both files: $(cat "$dir/err")"
+    fail "with a broken and a missing dialogue file the game should run and name both files: $(cat "$dir/err" "$dir/display.err")"
   fi
 }
 

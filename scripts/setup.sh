@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Installs what the game and its checks need on a Debian-like machine: a virtual X server, Mesa's
 # software OpenGL, the DejaVu fonts, ImageMagick, and for the window checks xdotool, xprop and the small
-# window manager twm. Does nothing when all of it is there already.
+# window manager twm with the X core fonts it opens at start (xfonts-base: only a recommendation of Xvfb,
+# and recommendations are not installed here). Does nothing when all of it is there already.
 set -euo pipefail
 
 packages=(
@@ -10,7 +11,7 @@ packages=(
   libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1
   fonts-dejavu-core
   imagemagick
-  xdotool x11-utils twm
+  xdotool x11-utils twm xfonts-base
 )
 
 if ! command -v dotnet >/dev/null 2>&1; then

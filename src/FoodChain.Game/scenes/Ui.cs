@@ -35,6 +35,8 @@ public static class Ui
         return obj;
     }
 
+    public static SceneObject Group(SceneObject parent, string name, UiRect rect) => Group(parent, name, rect.Anchor, rect.Position, rect.Size);
+
     /// <summary>A rectangle stretched over its whole parent.</summary>
     public static SceneObject Fill(SceneObject parent, string name, Color? color = null)
     {
@@ -54,11 +56,20 @@ public static class Ui
         return obj.AddComponent(new Image { Color = color, Roundness = roundness });
     }
 
+    public static Image Panel(SceneObject parent, string name, UiRect rect, Color color, float roundness = 0.25f) =>
+        Panel(parent, name, rect.Anchor, rect.Position, rect.Size, color, roundness);
+
     public static Label Label(SceneObject parent, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, float fontSize = 36f, Color? color = null, TextAlign align = TextAlign.Center)
     {
         var obj = Group(parent, name, anchor, position, size);
         return obj.AddComponent(new Label { Text = text, FontSize = fontSize, Color = color ?? Palette.Ink, Alignment = align });
     }
+
+    public static Label Label(SceneObject parent, string name, string text, UiRect rect, float fontSize = 36f, Color? color = null, TextAlign align = TextAlign.Center) =>
+        Label(parent, name, text, rect.Anchor, rect.Position, rect.Size, fontSize, color, align);
+
+    public static Button Button(SceneObject parent, string name, string text, UiRect rect, Action onClick, Color? color = null, float fontSize = 30f) =>
+        Button(parent, name, text, rect.Anchor, rect.Position, rect.Size, onClick, color, fontSize);
 
     public static Button Button(SceneObject parent, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, Action onClick, Color? color = null, float fontSize = 30f)
     {

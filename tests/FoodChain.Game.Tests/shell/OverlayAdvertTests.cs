@@ -35,7 +35,7 @@ public sealed class OverlayAdvertTests : IDisposable
         var overlay = host.Get<RewardedAdOverlay>(Overlay);
         var canvas = overlay.Object.GetComponent<Canvas>()!;
         Assert.True(canvas.BlocksWorldTaps);
-        Assert.True(canvas.SortingOrder > GameScene.DialogueSortingOrder);
+        Assert.True(canvas.SortingOrder > ShellBuilder.DialogueSortingOrder);
         Assert.Equal("burger", host.Get<Image>("RewardedAdOverlay/Card/Burger").Sprite);
         Assert.Equal("Reward in 5", overlay.countdownText!.Text);
         Assert.Equal(RewardedAdOverlay.EarlyCloseText, overlay.closeLabel!.Text);

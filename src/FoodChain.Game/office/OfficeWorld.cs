@@ -1,33 +1,39 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Scenes;
 using static FoodChain.Game.Scenes.Shapes;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Office;
 
 /// <summary>
 /// The office: an open-plan floor with the staff desk and the advertising desk in front, the bribe desk in
 /// its corner and the CEO's big desk on a red rug at the back. Each desk's object is its tap target.
 /// </summary>
-internal static class OfficeWorld
+public static class OfficeWorld
 {
-    public static void Build(GameSceneParts parts, Vector3 origin)
+    public static readonly Vector3 Origin = new(150, 0, 0);
+    private static readonly Vector3 CameraOffset = new(0, 11.5f, -10.5f);
+    private static readonly Vector3 CameraTarget = new(0, 0, 2.2f);
+
+    public static OfficePlaces Build(SceneObject world)
     {
-        var area = Place(parts.World, "Office", origin);
-        parts.OfficeArea = area;
+        var area = Place(world, "Office", Origin);
         Shell(area);
-        parts.StaffDesk = Desk(area, "StaffDesk", new Vector3(3.8f, 0, -0.6f), 3f, Palette.DeskTop, "STAFF");
-        Block(parts.StaffDesk, "Folders", new Vector3(-0.7f, 0.85f, 0.1f), new Vector3(0.5f, 0.35f, 0.4f), Palette.Office);
+        var staff = Desk(area, "StaffDesk", new Vector3(3.8f, 0, -0.6f), 3f, Palette.DeskTop, "STAFF");
+        Block(staff, "Folders", new Vector3(-0.7f, 0.85f, 0.1f), new Vector3(0.5f, 0.35f, 0.4f), Palette.Office);
 
-        parts.AdvertisingDesk = Desk(area, "AdvertisingDesk", new Vector3(-3.8f, 0, -0.6f), 3f, Palette.DeskTop, "ADS");
-        Block(parts.AdvertisingDesk, "Poster", new Vector3(-0.8f, 0.85f, 0.2f), new Vector3(0.6f, 0.8f, 0.08f), Palette.Accent);
+        var advertising = Desk(area, "AdvertisingDesk", new Vector3(-3.8f, 0, -0.6f), 3f, Palette.DeskTop, "ADS");
+        Block(advertising, "Poster", new Vector3(-0.8f, 0.85f, 0.2f), new Vector3(0.6f, 0.8f, 0.08f), Palette.Accent);
 
-        parts.BribeDesk = Desk(area, "BribeDesk", new Vector3(-5.2f, 0, 4.2f), 2.4f, Palette.Wood, "BRIBES");
-        Block(parts.BribeDesk, "Briefcase", new Vector3(0.4f, 0.85f, 0), new Vector3(0.8f, 0.5f, 0.25f), Palette.SteelDark);
-        Block(parts.BribeDesk, "Cash", new Vector3(-0.5f, 0.85f, 0), new Vector3(0.5f, 0.2f, 0.3f), Palette.Money);
+        var bribe = Desk(area, "BribeDesk", new Vector3(-5.2f, 0, 4.2f), 2.4f, Palette.Wood, "BRIBES");
+        Block(bribe, "Briefcase", new Vector3(0.4f, 0.85f, 0), new Vector3(0.8f, 0.5f, 0.25f), Palette.SteelDark);
+        Block(bribe, "Cash", new Vector3(-0.5f, 0.85f, 0), new Vector3(0.5f, 0.2f, 0.3f), Palette.Money);
 
         Block(area, "CeoRug", new Vector3(1.5f, 0.06f, 5f), new Vector3(6.5f, 0.03f, 4f), Palette.CeoRug);
-        parts.CeoDesk = Desk(area, "CeoDesk", new Vector3(1.5f, 0, 5f), 3.6f, Palette.TreeTrunk, "CEO");
-        Block(parts.CeoDesk, "Nameplate", new Vector3(0, 0.85f, -0.4f), new Vector3(0.9f, 0.2f, 0.08f), Palette.Gold);
+        var ceo = Desk(area, "CeoDesk", new Vector3(1.5f, 0, 5f), 3.6f, Palette.TreeTrunk, "CEO");
+        Block(ceo, "Nameplate", new Vector3(0, 0.85f, -0.4f), new Vector3(0.9f, 0.2f, 0.08f), Palette.Gold);
+        var view = new AreaView("OfficeCamera", Origin + CameraOffset, Origin + CameraTarget, 50f);
+        return new OfficePlaces(area, staff, advertising, bribe, ceo, view);
     }
 
     private static void Shell(SceneObject area)

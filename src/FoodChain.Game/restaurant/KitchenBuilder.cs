@@ -1,16 +1,17 @@
 using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Core;
-using FoodChain.Game.Restaurant;
+using FoodChain.Game.Scenes;
 using FoodChain.Game.Shell;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Restaurant;
 
-public static partial class GameScene
+/// <summary>
+/// The kitchen: a cook table with its chef and panels at each cook counter, and the owner with the warning sign and
+/// the owner panel (the store's chef panel, opened by the restaurant's context button).
+/// </summary>
+public static class KitchenBuilder
 {
-    // Where the fire burns on a stove, from the chef's place in front of it (the grill against the back wall).
-    private static readonly Vector3 StoveBurnerOffset = new(0, 1.05f, 1.2f);
-
     // The tap area of a cook table, from its floor point.
     private static readonly Vector3 CookTableTapCenter = new(0, 0.5f, 0);
     private static readonly Vector3 CookTableTapSize = new(2.2f, 1f, 1.1f);
@@ -23,44 +24,21 @@ public static partial class GameScene
     private static readonly Color Hair = Color.FromBytes(70, 48, 32);
     private static readonly Color Fire = Color.FromBytes(255, 120, 30);
 
-    static partial void BuildKitchen(GameSceneParts parts)
+    public static KitchenParts Build(GameManager store, HudParts hud, RestaurantPlaces places)
     {
-        parts.Ads = new SceneObject("AdsManager", parts.Managers).AddComponent<AdsManager>();
-
-        var places = BuildKitchenPlaces(parts);
-        parts.KitchenTables = new CookTable[places.Tables.Length];
-        for (int i = 0; i < places.Tables.Length; i++)
-        {
-            parts.KitchenTables[i] = BuildCookTable(parts, places.Tables[i], i + 1, places.FridgeSpot);
-        }
-
-        BuildOwner(parts, places);
-        BuildSpeedUpButton(parts);
-
-        // Bought counters appear later; their tables pay and hire only from then on.
-        for (int c = 1; c < places.Counters.Length; c++)
-        {
-            places.Counters[c].SetActive(false);
-        }
-    }
-
-    /// <summary>The world's kitchen places that the kitchen's figures and behaviour are wired onto.</summary>
-    private static KitchenPlaces BuildKitchenPlaces(GameSceneParts parts)
-    {
-        var tables = new KitchenTablePlace[parts.CookTables.Length];
+        var kitchen = places.Kitchen;
+        var tables = new CookTable[kitchen.Counters.Length];
         for (int i = 0; i < tables.Length; i++)
         {
-            var cookSpot = parts.Stoves[i];
-            var burner = new SceneObject("Burner", cookSpot);
-            burner.Transform.LocalPosition = StoveBurnerOffset;
-            tables[i] = new KitchenTablePlace(parts.CookerCounters[i], parts.CookTables[i], cookSpot, burner, parts.ChefSpots[i]);
+            tables[i] = BuildCookTable(hud.Hud, kitchen.Counters[i], i + 1, kitchen.Fridge);
         }
 
-        var kitchen = parts.CookerCounters[0].Parent ?? parts.RestaurantArea;
-        return new KitchenPlaces(kitchen, parts.Fridge, parts.CookerCounters, tables, parts.OwnerSpot);
+        var owner = BuildOwner(store, kitchen, places.OwnerSpot);
+        var (panel, buyCounter) = BuildOwnerPanel(store, hud, owner);
+        return new KitchenParts(tables, owner, panel, buyCounter);
     }
 
-    private static CookTable BuildCookTable(GameSceneParts parts, KitchenTablePlace place, int number, SceneObject fridgeSpot)
+    private static CookTable BuildCookTable(SceneObject hud, CookCounterPlace place, int number, SceneObject fridgeSpot)
     {
         string n = Formatting.Int(number);
         var fireObj = new SceneObject("Fire", place.Burner);
@@ -70,23 +48,19 @@ public static partial class GameScene
         // A newly hired chef starts beside its table.
         var start = place.ChefSpot.Transform;
         var chefObj = BuildFigure(place.Counter, "Chef" + n, start.Position, start.Rotation, ChefCoat, ChefTrousers, chef: true);
-        chefObj.AddComponent(new ChefBehavior { fridge = fridgeSpot, stove = place.CookSpot, fire = fire });
+        chefObj.AddComponent(new ChefBehavior { fridge = fridgeSpot, stove = place.Stove, fire = fire });
         chefObj.SetActive(false);
 
         var table = place.Table.AddComponent(new CookTable { worker = chefObj });
-        if (place.Table.GetComponent<Collider>() is null)
-        {
-            place.Table.AddComponent(new Collider { Center = CookTableTapCenter, Size = CookTableTapSize });
-        }
-
-        table.hirePanel = BuildHirePanel(parts, table, n);
-        table.ManageButtons = BuildManageButtons(parts, table, n);
+        place.Table.AddComponent(new Collider { Center = CookTableTapCenter, Size = CookTableTapSize });
+        table.hirePanel = BuildHirePanel(hud, table, n);
+        table.ManageButtons = BuildManageButtons(hud, table, n);
         return table;
     }
 
-    private static SceneObject BuildHirePanel(GameSceneParts parts, CookTable table, string n)
+    private static SceneObject BuildHirePanel(SceneObject hud, CookTable table, string n)
     {
-        var panel = Ui.Panel(parts.Hud, "CookTable" + n + "HirePanel", Ui.Center, Vector2.Zero, new Vector2(640, 470), Palette.PanelBack);
+        var panel = Ui.Panel(hud, "CookTable" + n + "HirePanel", Ui.Center, Vector2.Zero, new Vector2(640, 470), Palette.PanelBack);
         panel.Outline = Palette.ButtonEdge;
         Ui.Label(panel.Object, "Title", "Hire a chef for table " + n, Ui.Top, new Vector2(0, 56), new Vector2(520, 70), 40f);
         for (int q = 1; q <= 3; q++)
@@ -102,9 +76,9 @@ public static partial class GameScene
         return panel.Object;
     }
 
-    private static SceneObject BuildManageButtons(GameSceneParts parts, CookTable table, string n)
+    private static SceneObject BuildManageButtons(SceneObject hud, CookTable table, string n)
     {
-        var panel = Ui.Panel(parts.Hud, "CookTable" + n + "ManageButtons", Ui.Center, Vector2.Zero, new Vector2(560, 250), Palette.PanelBack);
+        var panel = Ui.Panel(hud, "CookTable" + n + "ManageButtons", Ui.Center, Vector2.Zero, new Vector2(560, 250), Palette.PanelBack);
         panel.Outline = Palette.ButtonEdge;
         Ui.Label(panel.Object, "Title", "Chef at table " + n, Ui.Top, new Vector2(0, 50), new Vector2(500, 64), 38f);
         Ui.Button(panel.Object, "FireButton", "Fire", Ui.Bottom, new Vector2(-130, -56), new Vector2(220, 84), table.FireButtonButtonClick, Palette.Accent);
@@ -113,15 +87,15 @@ public static partial class GameScene
         return panel.Object;
     }
 
-    private static void BuildOwner(GameSceneParts parts, KitchenPlaces places)
+    private static PatronManager BuildOwner(GameManager store, KitchenPlaces places, SceneObject ownerSpot)
     {
-        var spot = places.OwnerSpot.Transform;
+        var spot = ownerSpot.Transform;
         var ownerObj = BuildFigure(places.Root, "Owner", spot.Position, spot.Rotation, OwnerSuit, ChefTrousers, chef: false);
         var owner = ownerObj.AddComponent(new PatronManager
         {
-            gameManager = parts.Store,
-            CookerCounter2 = places.Counters[1],
-            CookerCounter3 = places.Counters[2],
+            gameManager = store,
+            CookerCounter2 = places.Counters[1].Counter,
+            CookerCounter3 = places.Counters[2].Counter,
         });
 
         var sign = new SceneObject("WarningSign", ownerObj);
@@ -132,30 +106,17 @@ public static partial class GameScene
         sign.AddComponent(new OwnerWarningSign { patron = owner });
         sign.SetActive(false);
         owner.warningPanel = sign;
-
-        BuildOwnerPanel(parts, owner);
-        parts.Owner = owner;
+        return owner;
     }
 
-    private static void BuildOwnerPanel(GameSceneParts parts, PatronManager owner)
+    /// <summary>The owner panel, on the left of the screen; the store opens and closes it as its chef panel.</summary>
+    private static (SceneObject Panel, SceneObject BuyCounter) BuildOwnerPanel(GameManager store, HudParts hud, PatronManager owner)
     {
-        var store = parts.Store;
-        var panelObj = store.ChefPanel;
-        if (panelObj is null)
-        {
-            panelObj = Ui.Panel(parts.Hud, "ChefPanel", Ui.Left, Vector2.Zero, Vector2.One, Palette.PanelBack).Object;
-            store.ChefPanel = panelObj;
-        }
-
-        var rect = panelObj.GetComponent<RectTransform>()!;
-        rect.Anchor(Ui.Left);
-        rect.AnchoredPosition = new Vector2(40, 0);
-        rect.SizeDelta = new Vector2(640, 800);
-        if (panelObj.GetComponent<Image>() is { } back)
-        {
-            back.Outline = Palette.ButtonEdge;
-        }
-
+        var back = Ui.Panel(hud.Hud, "ChefPanel", Ui.Left, new Vector2(40, 0), new Vector2(640, 800), Palette.PanelBack);
+        back.Outline = Palette.ButtonEdge;
+        var panelObj = back.Object;
+        panelObj.SetActive(false);
+        store.ChefPanel = panelObj;
         owner.ChefPanel = panelObj;
         Ui.Label(panelObj, "Title", "Restaurant Owner", Ui.Top, new Vector2(0, 50), new Vector2(460, 70), 42f).Bold = true;
         Ui.Button(panelObj, "CloseButton", "X", Ui.TopRight, new Vector2(-44, 44), new Vector2(64, 64), store.OpenCloseChefPanel, Palette.Accent, 34f);
@@ -172,26 +133,14 @@ public static partial class GameScene
         var buyMeat = Ui.Button(panelObj, "BuyMeatButton", "Buy 10 Meat - 10$", Ui.Top, new Vector2(0, 612), new Vector2(440, 84), owner.BuyMeatButton, fontSize: 32f);
 
         // Bought meat flies from the button that bought it.
-        if (parts.MeatIconStart is { } iconStart)
-        {
-            iconStart.SetParent(buyMeat.Object);
-            if (iconStart.GetComponent<RectTransform>() is { } startRect)
-            {
-                startRect.Anchor(Ui.Center);
-                startRect.AnchoredPosition = Vector2.Zero;
-            }
-        }
+        hud.Flights.startMeatUI = Ui.Group(buyMeat.Object, "MeatIconStart", Ui.Center, Vector2.Zero, new Vector2(10, 10));
         var buyCounter = Ui.Button(panelObj, "BuyCounterButton", "1 Counter 200$", Ui.Top, new Vector2(0, 706), new Vector2(440, 84), owner.BuyCounter, fontSize: 32f);
         owner.BuyCounterButton = buyCounter;
         owner.counterPrice = buyCounter.Object.Find("Text")?.GetComponent<Label>();
 
         // Research reveals the counter purchase.
         buyCounter.Object.SetActive(false);
-        panelObj.SetActive(false);
-
-        parts.OwnerPanel = panelObj;
-        parts.BuyCounterButton = buyCounter.Object;
-        parts.OwnerPanelToggle = parts.ChefButton;
+        return (panelObj, buyCounter.Object);
     }
 
     private static void MenuRow(SceneObject panel, string item, int row, Action levelUp, int level, int price, out Label? levelText, out Label? priceText)
@@ -214,36 +163,6 @@ public static partial class GameScene
         var handleRect = handle.Rect;
         bar.ValueChanged += v => handleRect.Anchor(new Vector2(v, 0.5f), new Vector2(0.5f, 0.5f));
         return bar;
-    }
-
-    private static void BuildSpeedUpButton(GameSceneParts parts)
-    {
-        var calendar = parts.Calendar;
-
-        // In the 1x button's place, with the slower buttons moved one step left and the panel grown by as much.
-        var calendarPanel = calendar.timeText?.Object.Parent;
-        var slow = calendarPanel?.Find("SlowTimeButton")?.GetComponent<RectTransform>();
-        var normal = calendarPanel?.Find("NormalTimeButton")?.GetComponent<RectTransform>();
-        Button button;
-        if (calendarPanel?.GetComponent<RectTransform>() is { } panelRect && slow is not null && normal is not null)
-        {
-            var step = new Vector2(MathF.Abs(normal.AnchoredPosition.X - slow.AnchoredPosition.X), 0);
-            panelRect.SizeDelta += step;
-            button = Ui.Button(calendarPanel, "SpeedUpTimeButton", "2x", normal.AnchorMin, normal.AnchoredPosition, normal.SizeDelta, calendar.SpeedUpTimeButton, fontSize: 28f);
-            slow.AnchoredPosition -= step;
-            normal.AnchoredPosition -= step;
-        }
-        else
-        {
-            button = Ui.Button(parts.Hud, "SpeedUpTimeButton", "2x", Ui.TopRight, new Vector2(-24, 124), new Vector2(90, 60), calendar.SpeedUpTimeButton, fontSize: 28f);
-        }
-
-        // The hint that the first press plays an advert.
-        var hint = Ui.Panel(button.Object, "RewardText", Ui.TopRight, new Vector2(10, -12), new Vector2(48, 28), Palette.Accent, 1f);
-        hint.RaycastTarget = false;
-        Ui.Label(hint.Object, "Text", "AD", Ui.Center, Vector2.Zero, new Vector2(48, 28), 20f, Palette.Paper).Bold = true;
-        calendar.rewardText = hint.Object;
-        parts.SpeedUpTimeButton = button;
     }
 
     private static SceneObject BuildFigure(SceneObject parent, string name, Vector3 position, Quaternion rotation, Color coat, Color trousers, bool chef)
@@ -288,18 +207,6 @@ public static partial class GameScene
         return limb;
     }
 
-    private static SceneObject Shape(SceneObject parent, string name, MeshShape shape, Vector3 position, Vector3 scale, Color color)
-    {
-        var obj = new SceneObject(name, parent);
-        obj.Transform.LocalPosition = position;
-        obj.Transform.LocalScale = scale;
-        obj.AddComponent(new MeshRenderer { Shape = shape, Color = color });
-        return obj;
-    }
-
-    /// <summary>A cook table's places: its counter, the tap target, where its chef cooks, where the fire burns, where a new chef starts.</summary>
-    private sealed record KitchenTablePlace(SceneObject Counter, SceneObject Table, SceneObject CookSpot, SceneObject Burner, SceneObject ChefSpot);
-
-    /// <summary>The kitchen's places; counter 1 is owned from the start, the others are bought.</summary>
-    private sealed record KitchenPlaces(SceneObject Root, SceneObject FridgeSpot, SceneObject[] Counters, KitchenTablePlace[] Tables, SceneObject OwnerSpot);
+    private static SceneObject Shape(SceneObject parent, string name, MeshShape shape, Vector3 position, Vector3 scale, Color color) =>
+        Shapes.Mesh(parent, name, shape, position, scale, color);
 }

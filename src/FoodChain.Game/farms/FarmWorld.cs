@@ -1,14 +1,15 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Scenes;
 using static FoodChain.Game.Scenes.Shapes;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Farms;
 
 /// <summary>
 /// The farmland, seen from -z like the other areas: a 3 x 3 grid of land plots inside the tractor's loop road, forests on
 /// three sides, and the feed shed with its piles and boxes by the road.
 /// </summary>
-internal static class FarmWorld
+public static class FarmWorld
 {
     public const int PlotColumns = 3;
     public const int PlotRows = 3;
@@ -16,22 +17,27 @@ internal static class FarmWorld
     public const float PlotSpacing = 7.5f;
     private const float RoadHalf = 11.6f;
 
-    public static void Build(GameSceneParts parts, Vector3 origin)
+    public static readonly Vector3 Origin = new(100, 0, 0);
+    private static readonly Vector3 CameraOffset = new(0, 25f, -25f);
+    private static readonly Vector3 CameraTarget = new(0, 0, 1.5f);
+
+    public static FarmPlaces Build(SceneObject world)
     {
-        var area = Place(parts.World, "Farm", origin);
-        parts.FarmArea = area;
+        var area = Place(world, "Farm", Origin);
         Block(area, "Farmland", new Vector3(0, 0, 0), new Vector3(2 * RoadHalf + 2, 0.04f, 2 * RoadHalf + 2), Palette.GrassDark);
-        Plots(parts, area);
-        Road(parts, area);
-        Forests(parts, area);
-        Shed(parts, area);
-        parts.BuildingSpot = Place(area, "BuildingSpot", new Vector3(0, 0, -13.6f));
+        var plots = Plots(area);
+        var route = Road(area);
+        var forests = Forests(area);
+        var (piles, boxes) = Shed(area);
+        var buildingSpot = Place(area, "BuildingSpot", new Vector3(0, 0, -13.6f));
+        var view = new AreaView("FarmCamera", Origin + CameraOffset, Origin + CameraTarget, 50f);
+        return new FarmPlaces(area, plots, forests, route, piles, boxes, buildingSpot, view);
     }
 
-    private static void Plots(GameSceneParts parts, SceneObject area)
+    private static SceneObject[] Plots(SceneObject area)
     {
         var plots = Place(area, "LandPlots", Vector3.Zero);
-        parts.LandPlots = new SceneObject[PlotColumns * PlotRows];
+        var landPlots = new SceneObject[PlotColumns * PlotRows];
         for (int row = 0; row < PlotRows; row++)
         {
             for (int col = 0; col < PlotColumns; col++)
@@ -49,12 +55,14 @@ internal static class FarmWorld
                     Block(plot, "Post" + (f + 1), new Vector3(fx * PlotSize / 2f, 0, fz * PlotSize / 2f), new Vector3(0.2f, 0.7f, 0.2f), Palette.WoodLight);
                 }
 
-                parts.LandPlots[n - 1] = plot;
+                landPlots[n - 1] = plot;
             }
         }
+
+        return landPlots;
     }
 
-    private static void Road(GameSceneParts parts, SceneObject area)
+    private static SceneObject[] Road(SceneObject area)
     {
         var road = Place(area, "TractorRoad", Vector3.Zero);
         float length = (2 * RoadHalf) + 1.6f;
@@ -70,7 +78,7 @@ internal static class FarmWorld
             Block(road, "Lane" + (i + 1), new Vector3(0, 0.04f, z), new Vector3(2 * RoadHalf, 0.025f, 1.2f), Palette.Dirt);
         }
 
-        parts.TractorRoute =
+        return
         [
             Place(road, "TractorRoute1", new Vector3(RoadHalf, 0, RoadHalf)),
             Place(road, "TractorRoute2", new Vector3(-RoadHalf, 0, RoadHalf)),
@@ -79,10 +87,10 @@ internal static class FarmWorld
         ];
     }
 
-    private static void Forests(GameSceneParts parts, SceneObject area)
+    private static SceneObject[] Forests(SceneObject area)
     {
         Vector3[] centres = [new(-17.5f, 0, 4), new(0, 0, 17), new(17.5f, 0, 4)];
-        parts.Forests = new SceneObject[centres.Length];
+        var forests = new SceneObject[centres.Length];
         Vector3[] layout = [new(0, 0, 0), new(1.8f, 0, 1.4f), new(-1.7f, 0, 1.2f), new(1.2f, 0, -1.8f), new(-1.4f, 0, -1.6f), new(0.2f, 0, 2.8f)];
         for (int i = 0; i < centres.Length; i++)
         {
@@ -99,11 +107,13 @@ internal static class FarmWorld
             Cylinder(cleared, "Stump1", new Vector3(1, 0, 0.5f), 0.4f, 0.3f, Palette.TreeTrunk);
             Cylinder(cleared, "Stump2", new Vector3(-1.2f, 0, -0.8f), 0.4f, 0.3f, Palette.TreeTrunk);
             cleared.SetActive(false);
-            parts.Forests[i] = forest;
+            forests[i] = forest;
         }
+
+        return forests;
     }
 
-    private static void Shed(GameSceneParts parts, SceneObject area)
+    private static (SceneObject[] Piles, SceneObject Boxes) Shed(SceneObject area)
     {
         // Turned to face the camera, which looks along +z.
         var shed = Place(area, "FeedShed", new Vector3(-17, 0, -9), 180f);
@@ -114,23 +124,25 @@ internal static class FarmWorld
         Block(shed, "ShedRoof", new Vector3(0, 2.4f, -0.6f), new Vector3(6.4f, 0.15f, 3), Palette.BarnRed);
         Sign(shed, "ShedSign", "FEED", new Vector3(0, 3.1f, -1.6f), Palette.Paper, 40f);
 
-        parts.FeedPiles = new SceneObject[3];
-        for (int i = 0; i < parts.FeedPiles.Length; i++)
+        var piles = new SceneObject[3];
+        for (int i = 0; i < piles.Length; i++)
         {
             var pile = Place(shed, "FeedPile" + (i + 1), new Vector3(2 - (i * 2f), 0, -0.6f));
             Mesh(pile, "Heap", MeshShape.Cone, new Vector3(0, 0.55f, 0), new Vector3(1.7f, 1.1f, 1.7f), Palette.Feed);
             pile.SetActive(false);
-            parts.FeedPiles[i] = pile;
+            piles[i] = pile;
         }
 
         // One box per started 10 feed, in rows of five in front of the piles; the shed is turned, so x runs backwards.
-        parts.FeedBoxes = Place(shed, "FeedBoxes", new Vector3(0, 0, 1.1f));
+        var boxes = Place(shed, "FeedBoxes", new Vector3(0, 0, 1.1f));
         for (int i = 0; i < 10; i++)
         {
             float x = 2f - (i % 5);
             float y = 0.05f + ((i / 5) * 0.62f);
-            var box = Block(parts.FeedBoxes, "FeedBox" + (i + 1), new Vector3(x, y, 0), new Vector3(0.8f, 0.6f, 0.8f), Palette.WoodLight);
+            var box = Block(boxes, "FeedBox" + (i + 1), new Vector3(x, y, 0), new Vector3(0.8f, 0.6f, 0.8f), Palette.WoodLight);
             box.SetActive(false);
         }
+
+        return (piles, boxes);
     }
 }

@@ -1,34 +1,40 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Scenes;
 using static FoodChain.Game.Scenes.Shapes;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Barn;
 
 /// <summary>
 /// The barn: a red barn open to the camera, two columns of stalls (cows face -x, towards their troughs),
 /// the extra stalls at the back, the feed tank in the corner and the worker's spot in the aisle.
 /// </summary>
-internal static class BarnWorld
+public static class BarnWorld
 {
     public const int Stalls = 6;
     public const int ExtraStalls = 2;
     private const float StallDepth = 1.8f;
     private static readonly float[] Columns = [-2.4f, 3.2f];
 
-    public static void Build(GameSceneParts parts, Vector3 origin)
-    {
-        var area = Place(parts.World, "Barn", origin);
-        parts.BarnArea = area;
-        Shell(area);
-        StallRows(parts, area);
-        Tank(parts, area);
-        parts.BarnWorkerSpot = Place(area, "BarnWorkerSpot", new Vector3(-0.4f, 0, -1.6f), 180f);
-        parts.CowEntry = Place(area, "CowEntry", new Vector3(9, 0, -4));
+    public static readonly Vector3 Origin = new(50, 0, 0);
+    private static readonly Vector3 CameraOffset = new(0, 14f, -12.5f);
+    private static readonly Vector3 CameraTarget = new(0, 0, 3f);
 
-        parts.GarbageWaste = Place(area, "GarbageWaste", new Vector3(-7.2f, 0, -1.5f));
-        Block(parts.GarbageWaste, "GarbageHeap", Vector3.Zero, new Vector3(1.6f, 0.5f, 1.4f), Palette.Garbage);
-        Block(parts.GarbageWaste, "GarbageBag", new Vector3(0.3f, 0.5f, 0.2f), new Vector3(0.7f, 0.5f, 0.6f), Palette.SteelDark, 20f);
-        parts.GarbageWaste.SetActive(false);
+    public static BarnPlaces Build(SceneObject world)
+    {
+        var area = Place(world, "Barn", Origin);
+        Shell(area);
+        var (stalls, extraStalls, extraFences) = StallRows(area);
+        var (tank, fill, zone) = Tank(area);
+        var workerSpot = Place(area, "BarnWorkerSpot", new Vector3(-0.4f, 0, -1.6f), 180f);
+        var cowEntry = Place(area, "CowEntry", new Vector3(9, 0, -4));
+
+        var garbage = Place(area, "GarbageWaste", new Vector3(-7.2f, 0, -1.5f));
+        Block(garbage, "GarbageHeap", Vector3.Zero, new Vector3(1.6f, 0.5f, 1.4f), Palette.Garbage);
+        Block(garbage, "GarbageBag", new Vector3(0.3f, 0.5f, 0.2f), new Vector3(0.7f, 0.5f, 0.6f), Palette.SteelDark, 20f);
+        garbage.SetActive(false);
+        var view = new AreaView("BarnCamera", Origin + CameraOffset, Origin + CameraTarget, 50f);
+        return new BarnPlaces(area, stalls, extraStalls, extraFences, tank, fill, zone, garbage, workerSpot, cowEntry, view);
     }
 
     private static void Shell(SceneObject area)
@@ -64,15 +70,14 @@ internal static class BarnWorld
         bale2.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
     }
 
-    private static void StallRows(GameSceneParts parts, SceneObject area)
+    private static (SceneObject[] Stalls, SceneObject[] Extra, SceneObject ExtraFences) StallRows(SceneObject area)
     {
         // A stall is free while its object has no child, so the fences are not the stalls' children.
         var stalls = Place(area, "Stalls", Vector3.Zero);
         var fences = Place(area, "StallFences", Vector3.Zero);
         var extraFences = Place(area, "ExtraStallFences", Vector3.Zero);
-        parts.ExtraStallFences = extraFences;
-        parts.Stalls = new SceneObject[Stalls];
-        parts.ExtraStalls = new SceneObject[ExtraStalls];
+        var all = new SceneObject[Stalls];
+        var extraStalls = new SceneObject[ExtraStalls];
         int rows = (Stalls + ExtraStalls) / Columns.Length;
         for (int row = 0; row < rows; row++)
         {
@@ -88,12 +93,12 @@ internal static class BarnWorld
                     : Place(stalls, "Stall" + (index + 1), new Vector3(x, 0.06f, z));
                 if (extra)
                 {
-                    parts.ExtraStalls[c] = stall;
+                    extraStalls[c] = stall;
                     stall.SetActive(false);
                 }
                 else
                 {
-                    parts.Stalls[index] = stall;
+                    all[index] = stall;
                 }
 
                 string id = extra ? "Extra" + (c + 1) : (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -109,9 +114,10 @@ internal static class BarnWorld
         }
 
         extraFences.SetActive(false);
+        return (all, extraStalls, extraFences);
     }
 
-    private static void Tank(GameSceneParts parts, SceneObject area)
+    private static (SceneObject Tank, SceneObject Fill, SceneObject Zone) Tank(SceneObject area)
     {
         // The tank's fill and lid are moved up with the stock by their local positions (0, y, 0).
         var tank = Place(area, "FeedTank", new Vector3(-6.8f, 0, 5.8f));
@@ -123,10 +129,10 @@ internal static class BarnWorld
         }
 
         Cylinder(tank, "TankRim", new Vector3(0, 2.7f, 0), 2.3f, 0.15f, Palette.Steel);
-        parts.FeedTankFill = Place(tank, "FeedTankFill", Vector3.Zero);
-        Cylinder(parts.FeedTankFill, "Fill", new Vector3(0, 0.2f, 0), 1.9f, 1.2f, Palette.Feed);
-        parts.TankZone = Place(tank, "TankZone", Vector3.Zero);
-        Cylinder(parts.TankZone, "FeedSurface", new Vector3(0, 0.9f, 0), 2f, 0.1f, Palette.Hay);
-        parts.FeedTank = tank;
+        var fill = Place(tank, "FeedTankFill", Vector3.Zero);
+        Cylinder(fill, "Fill", new Vector3(0, 0.2f, 0), 1.9f, 1.2f, Palette.Feed);
+        var zone = Place(tank, "TankZone", Vector3.Zero);
+        Cylinder(zone, "FeedSurface", new Vector3(0, 0.9f, 0), 2f, 0.1f, Palette.Hay);
+        return (tank, fill, zone);
     }
 }

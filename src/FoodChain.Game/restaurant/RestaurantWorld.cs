@@ -1,17 +1,27 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Scenes;
 using static FoodChain.Game.Scenes.Shapes;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Restaurant;
 
 /// <summary>
 /// The restaurant: the street and pavement in front (-z), three queue lanes through three doorways to the
 /// counter with its registers (z 0), and the kitchen behind (+z) with cook tables, stoves and the fridge.
 /// </summary>
-internal static class RestaurantWorld
+public static class RestaurantWorld
 {
     public const int Registers = 3;
     public const int CookCounters = 3;
+
+    /// <summary>Where the restaurant stands; the areas sit side by side along x, the street in front of them (-z).</summary>
+    public static readonly Vector3 Origin = new(0, 0, 0);
+
+    private static readonly Vector3 CameraOffset = new(0, 16f, -15f);
+    private static readonly Vector3 CameraTarget = new(0, 0, -0.6f);
+
+    // Where the fire burns on a stove, from the chef's place in front of it (the grill against the back wall).
+    private static readonly Vector3 StoveBurnerOffset = new(0, 1.05f, 1.2f);
 
     /// <summary>World x of register i (0-based); register 1 is on the screen's left, seen from the street.</summary>
     public static float RegisterX(int i) => 4f * (i - 1);
@@ -19,17 +29,18 @@ internal static class RestaurantWorld
     /// <summary>World x of cook counter i (0-based), left to right on screen, counter 1 next to the fridge.</summary>
     public static float CookX(int i) => -4.5f + (3.5f * i);
 
-    public static void Build(GameSceneParts parts, Vector3 origin)
+    public static RestaurantPlaces Build(SceneObject world)
     {
-        var area = Place(parts.World, "Restaurant", origin);
-        parts.RestaurantArea = area;
+        var area = Place(world, "Restaurant", Origin);
         Building(area);
-        Counter(parts, area);
-        Kitchen(parts, area);
+        var registers = Counter(area);
+        var kitchen = Kitchen(area);
         Dining(area);
-        parts.OwnerSpot = Place(area, "OwnerSpot", new Vector3(-7.2f, 0, 1.6f), 180f);
-        parts.ScooterStart = Place(area, "ScooterStart", new Vector3(22, 0, -13.5f), -90f);
-        parts.ScooterEnd = Place(area, "ScooterEnd", new Vector3(-22, 0, -13.5f), -90f);
+        var ownerSpot = Place(area, "OwnerSpot", new Vector3(-7.2f, 0, 1.6f), 180f);
+        var scooterStart = Place(area, "ScooterStart", new Vector3(22, 0, -13.5f), -90f);
+        var scooterEnd = Place(area, "ScooterEnd", new Vector3(-22, 0, -13.5f), -90f);
+        var view = new AreaView("RestaurantCamera", Origin + CameraOffset, Origin + CameraTarget, 50f);
+        return new RestaurantPlaces(area, registers, kitchen, ownerSpot, scooterStart, scooterEnd, view);
     }
 
     private static void Building(SceneObject area)
@@ -82,17 +93,13 @@ internal static class RestaurantWorld
         }
     }
 
-    private static void Counter(GameSceneParts parts, SceneObject area)
+    private static RegisterPlace[] Counter(SceneObject area)
     {
         var counter = Place(area, "Counter", Vector3.Zero);
         Block(counter, "CounterBody", new Vector3(0, 0, 0.2f), new Vector3(13.5f, 0.95f, 1f), Palette.Restaurant);
         Block(counter, "CounterTop", new Vector3(0, 0.95f, 0.2f), new Vector3(13.8f, 0.08f, 1.2f), Palette.WoodLight);
 
-        parts.CashRegisters = new SceneObject[Registers];
-        parts.CashierSpots = new SceneObject[Registers];
-        parts.QueueFronts = new SceneObject[Registers];
-        parts.QueueEntrances = new SceneObject[Registers];
-        parts.QueueSpawns = new SceneObject[Registers];
+        var places = new RegisterPlace[Registers];
         for (int i = 0; i < Registers; i++)
         {
             int n = i + 1;
@@ -103,64 +110,62 @@ internal static class RestaurantWorld
             Block(register, "Body", new Vector3(0, 0.03f, 0), new Vector3(0.8f, 0.35f, 0.6f), Palette.SteelDark);
             Box(register, "Screen", new Vector3(0, 0.55f, 0.15f), new Vector3(0.6f, 0.35f, 0.06f), Palette.Screen);
             Box(register, "Keys", new Vector3(0, 0.4f, -0.2f), new Vector3(0.6f, 0.06f, 0.3f), Palette.Steel);
-            parts.CashRegisters[i] = register;
 
-            parts.CashierSpots[i] = Place(area, "CashierSpot" + n, new Vector3(x, 0, 1.3f), 180f);
-            parts.QueueFronts[i] = Place(area, "QueueFront" + n, new Vector3(x, 0, -1));
-            parts.QueueEntrances[i] = Place(area, "QueueEntrance" + n, new Vector3(x, 0, -6));
-            parts.QueueSpawns[i] = Place(area, "QueueSpawn" + n, new Vector3(x + 0.5f, 0, -9.2f));
+            var cashierSpot = Place(area, "CashierSpot" + n, new Vector3(x, 0, 1.3f), 180f);
+            var queueFront = Place(area, "QueueFront" + n, new Vector3(x, 0, -1));
+            var queueEntrance = Place(area, "QueueEntrance" + n, new Vector3(x, 0, -6));
+            var queueSpawn = Place(area, "QueueSpawn" + n, new Vector3(x + 0.5f, 0, -9.2f));
+            places[i] = new RegisterPlace(register, cashierSpot, queueFront, queueEntrance, queueSpawn);
 
             // The lane carpet under the five places, and the mat at the entrance.
             Block(area, "QueueLane" + n, new Vector3(x, 0.02f, -3), new Vector3(1.1f, 0.02f, 4.8f), Palette.QueueLane);
             Block(area, "QueueMat" + n, new Vector3(x - 0.5f, 0.02f, -6.6f), new Vector3(2.2f, 0.03f, 0.9f), Palette.Doormat);
             Sign(area, "QueueNumber" + n, n.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3(x, 1.9f, 0.3f), Palette.Ink, 34f);
         }
+
+        return places;
     }
 
-    private static void Kitchen(GameSceneParts parts, SceneObject area)
+    private static KitchenPlaces Kitchen(SceneObject area)
     {
         var kitchen = Place(area, "Kitchen", Vector3.Zero);
-        parts.CookerCounters = new SceneObject[CookCounters];
-        parts.CookTables = new SceneObject[CookCounters];
-        parts.Stoves = new SceneObject[CookCounters];
-        parts.ChefSpots = new SceneObject[CookCounters];
+        var counters = new CookCounterPlace[CookCounters];
         for (int i = 0; i < CookCounters; i++)
         {
             int n = i + 1;
             float x = CookX(i);
             var cookCounter = Place(kitchen, "CookerCounter" + n, Vector3.Zero);
-            parts.CookerCounters[i] = cookCounter;
 
             // The cook table stands in the middle row; its visuals are children of the tap target.
             var table = Place(cookCounter, "CookTable" + n, new Vector3(x, 0, 4.2f));
             Block(table, "Top", new Vector3(0, 0.85f, 0), new Vector3(2.2f, 0.1f, 1f), Palette.Steel);
             Block(table, "Base", Vector3.Zero, new Vector3(2f, 0.85f, 0.8f), Palette.SteelDark);
             Block(table, "Board", new Vector3(0.3f, 0.9f, 0), new Vector3(0.8f, 0.05f, 0.5f), Palette.WoodLight);
-            parts.CookTables[i] = table;
 
             // The stove's place is where the chef stands; the stove itself is against the back wall.
             var stove = Place(cookCounter, "Stove" + n, new Vector3(x, 0, 6.7f));
             Block(stove, "StoveBody", new Vector3(0, 0, 1.2f), new Vector3(1.8f, 0.95f, 1f), Palette.SteelDark);
             Box(stove, "Grill", new Vector3(0, 0.98f, 1.2f), new Vector3(1.5f, 0.04f, 0.75f), Palette.Ink);
             Box(stove, "Hood", new Vector3(0, 2.6f, 1.35f), new Vector3(1.9f, 0.5f, 0.8f), Palette.Steel);
-            parts.Stoves[i] = stove;
+            var burner = Place(stove, "Burner", StoveBurnerOffset);
 
-            parts.ChefSpots[i] = Place(cookCounter, "ChefSpot" + n, new Vector3(x + 1.6f, 0, 4.2f));
+            var chefSpot = Place(cookCounter, "ChefSpot" + n, new Vector3(x + 1.6f, 0, 4.2f));
             cookCounter.SetActive(i == 0);
+            counters[i] = new CookCounterPlace(cookCounter, table, stove, burner, chefSpot);
         }
 
         var fridge = Place(kitchen, "Fridge", new Vector3(-7.3f, 0, 6.4f));
         Block(fridge, "FridgeBody", new Vector3(0, 0, 1.3f), new Vector3(1.6f, 2.6f, 1.1f), Palette.Fridge);
         Box(fridge, "FridgeHandle", new Vector3(0.55f, 1.5f, 0.72f), new Vector3(0.08f, 0.8f, 0.08f), Palette.Steel);
         Box(fridge, "FridgeSeam", new Vector3(0, 1.8f, 0.74f), new Vector3(1.6f, 0.04f, 0.02f), Palette.Steel);
-        parts.Fridge = fridge;
 
         Block(kitchen, "Sink", new Vector3(7.6f, 0, 7.9f), new Vector3(2f, 0.95f, 1f), Palette.Steel);
         Block(kitchen, "SinkBasin", new Vector3(7.6f, 0.95f, 7.9f), new Vector3(1.2f, 0.05f, 0.6f), Palette.Window);
         Block(kitchen, "Shelf", new Vector3(7.6f, 2f, 8.5f), new Vector3(2f, 0.1f, 0.5f), Palette.Wood);
 
-        parts.MeatDisplay = Place(kitchen, "MeatDisplay", new Vector3(-7.3f, 0, 3.4f));
-        Block(parts.MeatDisplay, "MeatShelf", Vector3.Zero, new Vector3(1.6f, 1f, 1f), Palette.Wood);
+        var meatDisplay = Place(kitchen, "MeatDisplay", new Vector3(-7.3f, 0, 3.4f));
+        Block(meatDisplay, "MeatShelf", Vector3.Zero, new Vector3(1.6f, 1f, 1f), Palette.Wood);
+        return new KitchenPlaces(kitchen, counters, fridge, meatDisplay);
     }
 
     private static void Dining(SceneObject area)

@@ -2,11 +2,12 @@ using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Engine.Dialogue;
 using FoodChain.Game.Content;
-using FoodChain.Game.Shell;
+using FoodChain.Game.Scenes;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Shell;
 
-public static partial class GameScene
+/// <summary>The shell: sound, language, the dialogue runner with its panel, and the advert service.</summary>
+public static class ShellBuilder
 {
     /// <summary>Above the HUD and every panel: an open dialogue covers the whole game.</summary>
     public const int DialogueSortingOrder = 100;
@@ -17,33 +18,35 @@ public static partial class GameScene
 
     private static readonly string[] LanguageLabels = ["EN", "TR", "ES", "FR"];
 
-    static partial void BuildShell(GameSceneParts parts)
+    public static ShellParts Build(SceneObject managers)
     {
-        var audio = new SceneObject("AudioManager", parts.Managers);
-        parts.AudioManager = audio.AddComponent(new AudioManager
+        var audio = new SceneObject("AudioManager", managers);
+        var sound = audio.AddComponent(new AudioManager
         {
             audioSource = audio.AddComponent<AudioSource>(),
             soundEffects = [.. SoundEffectNames.Select(name => SoundLibrary.Get(name)!)],
         });
 
-        parts.Localization = new SceneObject("Localization", parts.Managers).AddComponent<Localization>();
+        var localization = new SceneObject("Localization", managers).AddComponent<Localization>();
 
-        var runnerObj = new SceneObject("UIManager", parts.Managers);
+        var runnerObj = new SceneObject("UIManager", managers);
         runnerObj.AddComponent(new DialogueSelector { Database = DialogueLibrary.Database });
         var runner = runnerObj.AddComponent<UIManager>();
         runnerObj.AddComponent<DialogueTryKey>();
-        parts.UIManager = runner;
 
-        BuildDialoguePanel(parts, runner);
-        BuildLanguageButtons(parts.Localization);
+        var ads = new SceneObject("AdsManager", managers).AddComponent<AdsManager>();
+
+        var dialogueCanvas = BuildDialoguePanel(runner);
+        BuildLanguageButtons(localization);
+        return new ShellParts(sound, localization, runner, dialogueCanvas, ads);
     }
 
-    private static void BuildDialoguePanel(GameSceneParts parts, UIManager runner)
+    private static SceneObject BuildDialoguePanel(UIManager runner)
     {
-        parts.DialogueCanvas = Ui.Canvas("DialogueCanvas", DialogueSortingOrder);
+        var canvas = Ui.Canvas("DialogueCanvas", DialogueSortingOrder);
 
         // The panel covers the screen with an invisible catcher, so nothing behind an open dialogue can be clicked.
-        var panel = Ui.Fill(parts.DialogueCanvas, "DialogPanel", Color.Clear);
+        var panel = Ui.Fill(canvas, "DialogPanel", Color.Clear);
         panel.SetActive(false);
         runner.DialogPanel = panel;
 
@@ -87,19 +90,19 @@ public static partial class GameScene
         player.SetActive(false);
         runner.container_PLAYER = player;
         runner.text_Choices = choices;
+        return canvas;
     }
 
     private static void BuildLanguageButtons(Localization localization)
     {
-        // Under the calendar, clear of the counters.
         var canvas = Ui.Canvas("LanguageCanvas");
-        var row = Ui.Group(canvas, "LanguageButtons", Ui.TopRight, new Vector2(-24, 116), new Vector2(414, 56));
+        var row = Ui.Group(canvas, "LanguageButtons", HudLayout.LanguageRow);
         row.GetComponent<RectTransform>()!.Pivot = new Vector2(1, 0);
         var images = new Image[LanguageLabels.Length];
         for (int i = 0; i < images.Length; i++)
         {
             int index = i;
-            var button = Ui.Button(row, "Language" + LanguageLabels[i], LanguageLabels[i], Ui.TopLeft, new Vector2(i * 106, 0), new Vector2(96, 56),
+            var button = Ui.Button(row, "Language" + LanguageLabels[i], LanguageLabels[i], Ui.TopLeft, new Vector2(i * HudLayout.LanguageButtonStep, 0), HudLayout.LanguageButtonSize,
                 () => localization.ChangeLocalization(index), Color.White, 26f);
             button.Object.GetComponent<RectTransform>()!.Pivot = Vector2.Zero;
             images[i] = button.Object.GetComponent<Image>()!;

@@ -1,10 +1,11 @@
 using System.Numerics;
 using FoodChain.Engine;
-using FoodChain.Game.Restaurant;
+using FoodChain.Game.Scenes;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Restaurant;
 
-public static partial class GameScene
+/// <summary>The front of house: the queue manager, the three registers with their cashiers, queues and buttons.</summary>
+public static class RestaurantBuilder
 {
     /// <summary>The register's buttons float above the cashier's head, clear of the counter that is tapped.</summary>
     private static readonly Vector3 RegisterButtonOffset = new(0, 2.2f, 1.3f);
@@ -15,38 +16,43 @@ public static partial class GameScene
     private static readonly Color CapWhite = Color.FromBytes(250, 250, 250);
     private static readonly Color NeutralPart = Color.FromBytes(200, 200, 200);
 
-    static partial void BuildRestaurant(GameSceneParts parts)
+    public static RestaurantParts Build(SceneObject managers, SceneObject canvas, RestaurantPlaces places)
     {
-        parts.QueueManager = new SceneObject("QueueManager", parts.Managers).AddComponent<QueueManager>();
+        var queues = new SceneObject("QueueManager", managers).AddComponent<QueueManager>();
         // The world names each register's places; the queue's own layout follows register 1's.
-        var spawnOffset = parts.QueueSpawns[0].Transform.Position - parts.QueueFronts[0].Transform.Position;
+        var first = places.Registers[0];
+        var spawnOffset = first.QueueSpawn.Transform.Position - first.QueueFront.Transform.Position;
         var queueTemplate = QueueTemplate(CustomerTemplate(), spawnOffset);
 
-        var buttons = Ui.Group(parts.Canvas, "CashRegisterButtons", Ui.TopLeft, Vector2.Zero, Vector2.Zero);
+        var buttons = Ui.Group(canvas, "CashRegisterButtons", Ui.TopLeft, Vector2.Zero, Vector2.Zero);
         buttons.GetComponent<RectTransform>()!.Stretch();
 
-        parts.CashRegister1 = Register(parts, 0, buttons, queueTemplate);
-        parts.CashRegister2 = Register(parts, 1, buttons, queueTemplate);
-        parts.CashRegister3 = Register(parts, 2, buttons, queueTemplate);
-        new SceneObject("CashRegisterEventLink", parts.Managers).AddComponent(new CashRegisterEventLink
+        var registers = new CashRegister[places.Registers.Length];
+        for (int i = 0; i < registers.Length; i++)
         {
-            cash1 = parts.CashRegister1,
-            cash2 = parts.CashRegister2,
-            cash3 = parts.CashRegister3,
+            registers[i] = Register(places.Registers[i], i + 1, buttons, queueTemplate);
+        }
+
+        new SceneObject("CashRegisterEventLink", managers).AddComponent(new CashRegisterEventLink
+        {
+            cash1 = registers[0],
+            cash2 = registers[1],
+            cash3 = registers[2],
         });
+        return new RestaurantParts(queues, registers);
     }
 
-    private static CashRegister Register(GameSceneParts parts, int index, SceneObject buttons, SceneObject queueTemplate)
+    private static CashRegister Register(RegisterPlace place, int n, SceneObject buttons, SceneObject queueTemplate)
     {
-        string number = Core.Formatting.Int(index + 1);
-        var obj = parts.CashRegisters[index];
+        string number = Core.Formatting.Int(n);
+        var obj = place.Register;
 
         // The tap target is the machine and the stretch of counter in front of it.
         obj.AddComponent(new Collider { Center = new Vector3(0, -0.35f, 0.2f), Size = new Vector3(1.6f, 1.5f, 1.2f) });
         var register = obj.AddComponent<CashRegister>();
 
         // One figure is both the cashier that is hired and the seller who is paid, so only hired cashiers draw a salary.
-        var cashier = Cashier(parts.CashierSpots[index]);
+        var cashier = Cashier(place.CashierSpot);
         cashier.SetActive(false);
         register.CashWorker = cashier;
         register.SellerPerson = cashier;
@@ -171,13 +177,8 @@ public static partial class GameScene
         return pivot;
     }
 
-    private static MeshRenderer Part(SceneObject parent, string name, MeshShape shape, Vector3 localPosition, Vector3 size, Color color)
-    {
-        var part = new SceneObject(name, parent);
-        part.Transform.LocalPosition = localPosition;
-        part.Transform.LocalScale = size;
-        return part.AddComponent(new MeshRenderer { Shape = shape, Color = color });
-    }
+    private static MeshRenderer Part(SceneObject parent, string name, MeshShape shape, Vector3 localPosition, Vector3 size, Color color) =>
+        Shapes.Mesh(parent, name, shape, localPosition, size, color).GetComponent<MeshRenderer>()!;
 
     private static void Paint(MeshRenderer[] parts, Color color)
     {

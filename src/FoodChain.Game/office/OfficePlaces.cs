@@ -1,0 +1,7 @@
+using FoodChain.Engine;
+using FoodChain.Game.Scenes;
+
+namespace FoodChain.Game.Office;
+
+/// <summary>The office's named places: each desk's object is its tap target.</summary>
+public sealed record OfficePlaces(SceneObject Area, SceneObject StaffDesk, SceneObject AdvertisingDesk, SceneObject BribeDesk, SceneObject CeoDesk, AreaView View);
