@@ -166,9 +166,15 @@ public static class DesktopHost
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup first_frame_ms={ms:F0}"));
     }
 
-    /// <summary>Shows the given camera area once the game scene runs.</summary>
-    private static void ApplyStartArea(int area) =>
+    /// <summary>Shows the given camera area once the game scene runs, the farmland as a player who bought it sees it.</summary>
+    private static void ApplyStartArea(int area)
+    {
         FoodChain.Game.Shell.AreaManager.Instance?.ChanceCamera(area.ToString(CultureInfo.InvariantCulture));
+        if (area == FoodChain.Game.Farms.FarmBuilder.AreaNumber)
+        {
+            GameHost.Current?.Find(FoodChain.Game.Farms.FarmBuilder.PlaceName)?.SetActive(true);
+        }
+    }
 
     private static void UpdateScreenSize()
     {

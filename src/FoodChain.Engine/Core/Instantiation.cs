@@ -92,6 +92,10 @@ internal static class Instantiation
                 case IList list when field.FieldType.IsGenericType || field.FieldType.IsArray:
                     field.SetValue(copy, CopyList(list, field.FieldType, map));
                     break;
+                case not null when IsHashSet(value.GetType()):
+                    // A set of names (an animator's states, its pending triggers) belongs to each copy alone.
+                    field.SetValue(copy, Activator.CreateInstance(value.GetType(), value));
+                    break;
                 case IDictionary:
                     // Runtime lookup state: a fresh, empty one of the same kind.
                     field.SetValue(copy, Activator.CreateInstance(value.GetType()));
@@ -125,6 +129,8 @@ internal static class Instantiation
 
         return result;
     }
+
+    private static bool IsHashSet(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>);
 
     private static FieldInfo[] Fields(Type type)
     {

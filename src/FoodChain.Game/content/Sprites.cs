@@ -25,6 +25,7 @@ public static class Sprites
     public const string Accountant = "accountant";
     public const string Lawyer = "lawyer";
     public const string Owner = "owner";
+    public const string Farmer = "farmer";
     public const string Customer = "customer";
 
     public const string Research = "research";

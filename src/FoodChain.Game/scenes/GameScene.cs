@@ -33,6 +33,7 @@ public static class GameScene
         OfficeBuilder.Build(core, hud);
         RestaurantBuilder.Build(core.Managers, hud.Canvas, restaurantPlaces);
         KitchenBuilder.Build(core.Store, hud, restaurantPlaces);
+        FarmBuilder.Build(core.Managers, hud, areas, farmPlaces);
         EventsBuilder.Build();
     }
 }

@@ -80,7 +80,16 @@ public sealed class WorldTests
         using var host = GameSceneFixture.Start();
         var meshes = new List<MeshRenderer>();
         host.Get("World").GetComponentsInChildren(meshes, includeInactive: true);
-        Assert.InRange(meshes.Count, 150, 400);
+
+        // A plot shows one of its two farms at most; each farm has a budget of its own.
+        static bool InFarm(SceneObject o) => o.Tag == "FarmObject" || (o.Parent is { } p && InFarm(p));
+        Assert.InRange(meshes.Count(m => !InFarm(m.Object)), 150, 400);
+        foreach (var farm in new[] { "LandPlot1/CowFarm", "LandPlot1/FeedFarm" })
+        {
+            var inFarm = new List<MeshRenderer>();
+            host.Get("World").FindDeep("LandPlots")!.Find(farm)!.GetComponentsInChildren(inFarm, includeInactive: true);
+            Assert.InRange(inFarm.Count, 5, 40);
+        }
     }
 
     [Theory]
