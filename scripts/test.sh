@@ -97,4 +97,8 @@ echo "== faults of a player's machine"
 # shellcheck source=scripts/fault_checks.sh
 source scripts/fault_checks.sh
 
+echo "== the way into the game, clicked in the window"
+# shellcheck source=scripts/start_path_check.sh
+source scripts/start_path_check.sh
+
 finish

@@ -79,6 +79,7 @@ public static class DesktopHost
         }
 
         bool areaPending = options.Area is not null;
+        var script = new ScriptedTaps(options.Show, options.Taps, options.Hide);
         bool startupPending = options.ReportStartup;
         var bench = options.BenchFrames is { } frames ? new FrameBench(frames, options.Area, options.BenchDumpPath) : null;
         double shotClock = 0;
@@ -88,12 +89,22 @@ public static class DesktopHost
             long frameStart = Stopwatch.GetTimestamp();
             input.Read();
             UpdateScreenSize();
+            if (host.ActiveSceneIndex == GameScenes.GameIndex)
+            {
+                script.Apply(host, shotClock, input.Snapshot);
+            }
+
             host.Step(Raylib.GetFrameTime(), input.Snapshot);
             bool inGame = host.ActiveSceneIndex == GameScenes.GameIndex;
             if (areaPending && inGame)
             {
                 areaPending = false;
                 ApplyStartArea(options.Area!.Value);
+            }
+
+            if (inGame)
+            {
+                script.Show(host);
             }
 
             shotClock += GameTime.UnscaledDelta;

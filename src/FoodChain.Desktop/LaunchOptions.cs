@@ -8,7 +8,7 @@ public sealed class LaunchOptions
 {
     public const string Usage =
         "usage: FoodChain [--scene N] [--area 1-4] [--seed N] [--speed X] [--screenshot FILE.png [--after SECONDS]]" +
-        " [--bench-frames N [--bench-dump FILE]] [--report-startup]";
+        " [--bench-frames N [--bench-dump FILE]] [--report-startup] [--show NAME]... [--hide NAME]... [--tap NAME@SECONDS]...";
 
     /// <summary>Build index of the scene to start in.</summary>
     public int Scene { get; private set; }
@@ -37,6 +37,15 @@ public sealed class LaunchOptions
     /// <summary>Print the time from process start to the first drawn frame of the game scene.</summary>
     public bool ReportStartup { get; private set; }
 
+    /// <summary>Scene objects to show once the game scene runs, such as features research would reveal.</summary>
+    public List<string> Show { get; } = [];
+
+    /// <summary>Scene objects to hide once the game scene runs, after those shown.</summary>
+    public List<string> Hide { get; } = [];
+
+    /// <summary>Taps on named objects or buttons, each when the game clock of <see cref="ScreenshotAfter"/> reaches its time.</summary>
+    public List<(string Name, float Seconds)> Taps { get; } = [];
+
     /// <summary>Reads the arguments; on a bad one, returns null and says why in <paramref name="error"/>.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, int sceneCount, out string? error)
     {
@@ -59,7 +68,8 @@ public sealed class LaunchOptions
                 continue;
             }
 
-            if (!flag.StartsWith("--", StringComparison.Ordinal) || flag is not ("--scene" or "--area" or "--seed" or "--speed" or "--screenshot" or "--after" or "--bench-frames" or "--bench-dump"))
+            if (!flag.StartsWith("--", StringComparison.Ordinal) || flag is not ("--scene" or "--area" or "--seed" or "--speed" or "--screenshot" or "--after" or "--bench-frames" or "--bench-dump"
+                or "--show" or "--hide" or "--tap"))
             {
                 error = $"unknown argument '{flag}'";
                 return null;
@@ -148,6 +158,34 @@ public sealed class LaunchOptions
 
                     options.BenchDumpPath = Path.GetFullPath(value);
                     break;
+                case "--show":
+                    if (value.Length == 0 || value.StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = "--show needs an object name";
+                        return null;
+                    }
+
+                    options.Show.Add(value);
+                    break;
+                case "--hide":
+                    if (value.Length == 0 || value.StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = "--hide needs an object name";
+                        return null;
+                    }
+
+                    options.Hide.Add(value);
+                    break;
+                case "--tap":
+                    int at = value.LastIndexOf('@');
+                    if (at <= 0 || !TryFloat(value[(at + 1)..], out float when) || when < 0f || when > 3600f)
+                    {
+                        error = $"--tap takes NAME@SECONDS (seconds from 0 to 3600), not '{value}'";
+                        return null;
+                    }
+
+                    options.Taps.Add((value[..at], when));
+                    break;
             }
         }
 
@@ -169,15 +207,15 @@ public sealed class LaunchOptions
             return null;
         }
 
-        if (options.Area is not null)
+        if ((options.Area is not null || options.Show.Count > 0 || options.Hide.Count > 0 || options.Taps.Count > 0) && sceneGiven && options.Scene != GameScenes.GameIndex)
         {
-            // The areas exist only in the game scene.
-            if (sceneGiven && options.Scene != GameScenes.GameIndex)
-            {
-                error = $"--area needs the game scene (--scene {GameScenes.GameIndex})";
-                return null;
-            }
+            error = $"--area, --show, --hide and --tap need the game scene (--scene {GameScenes.GameIndex})";
+            return null;
+        }
 
+        if (options.Area is not null || options.Show.Count > 0 || options.Hide.Count > 0 || options.Taps.Count > 0)
+        {
+            // The areas and their objects exist only in the game scene.
             options.Scene = GameScenes.GameIndex;
         }
 

@@ -8,7 +8,8 @@ namespace FoodChain.Desktop;
 
 /// <summary>
 /// Draws the world: every shown mesh renderer as its primitive with its object's world matrix, playing
-/// particle effects as flickering glowing bits, and world labels as text over the picture.
+/// particle effects as flickering glowing bits, lines as thin bars in their flat colour, and world labels as
+/// text over the picture.
 /// The primitives are uploaded once, at unit size, centred on the origin.
 /// </summary>
 public sealed unsafe class Renderer3D : IDisposable
@@ -28,6 +29,7 @@ public sealed unsafe class Renderer3D : IDisposable
     private readonly List<MeshRenderer> outlined = [];
     private readonly List<(Mesh Mesh, Matrix4x4 Matrix)> band = [];
     private readonly OutlinePass outlinePass = new();
+    private readonly List<LineRenderer> lines = [];
     private readonly int[] shapeCounts = new int[5];
     private Material material;
     private float emission;
@@ -69,6 +71,7 @@ public sealed unsafe class Renderer3D : IDisposable
         labels.Clear();
         particles.Clear();
         outlines.Clear();
+        lines.Clear();
         Array.Clear(shapeCounts);
         Recording?.BeginFrame(Matrix4x4.Transpose(camera.ProjectionMatrix), Matrix4x4.Transpose(camera.ViewMatrix));
         var (position, target, up) = camera.View();
@@ -96,12 +99,17 @@ public sealed unsafe class Renderer3D : IDisposable
             DrawTree(roots[i]);
         }
 
-        if (particles.Count > 0)
+        if (particles.Count > 0 || lines.Count > 0)
         {
             SetEmission(1f);
             foreach (var effect in particles)
             {
                 DrawParticles(effect);
+            }
+
+            foreach (var line in lines)
+            {
+                DrawLine(line);
             }
 
             SetEmission(0f);
@@ -157,6 +165,9 @@ public sealed unsafe class Renderer3D : IDisposable
                     break;
                 case Outline { IsShown: true } outline:
                     outlines.Add(outline);
+                    break;
+                case LineRenderer { PositionCount: > 1 } line:
+                    lines.Add(line);
                     break;
             }
         }
@@ -254,6 +265,54 @@ public sealed unsafe class Renderer3D : IDisposable
             var m = Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationY((t * 3f) + i) * Matrix4x4.CreateTranslation(origin + offset);
             DrawMesh(i % 3 == 0 ? MeshShape.Cube : MeshShape.Sphere, m, color);
         }
+    }
+
+    // Each segment is a thin bar from point to point, as wide as the line there and lit flat.
+    private void DrawLine(LineRenderer line)
+    {
+        float scale = 1f;
+        if (!line.UseWorldSpace)
+        {
+            var world = line.Transform.WorldMatrix;
+            scale = new Vector3(world.M11, world.M12, world.M13).Length();
+        }
+
+        int last = line.PositionCount - 1;
+        for (int i = 0; i < last; i++)
+        {
+            var a = line.GetWorldPosition(i);
+            var b = line.GetWorldPosition(i + 1);
+            var along = b - a;
+            float length = along.Length();
+            if (length < 1e-5f || float.IsNaN(length))
+            {
+                continue;
+            }
+
+            float t = (i + 0.5f) / last;
+            float width = MathF.Max(1e-4f, MathUtil.Lerp(line.StartWidth, line.EndWidth, t) * scale);
+            var m = Matrix4x4.CreateScale(width, width, length) * Matrix4x4.CreateFromQuaternion(FromForward(along / length))
+                * Matrix4x4.CreateTranslation((a + b) * 0.5f);
+            DrawMesh(MeshShape.Cube, m, line.Color);
+        }
+    }
+
+    // The turn that takes +z onto the direction.
+    private static Quaternion FromForward(Vector3 direction)
+    {
+        float dot = Vector3.Dot(Vector3.UnitZ, direction);
+        if (dot > 0.99999f)
+        {
+            return Quaternion.Identity;
+        }
+
+        if (dot < -0.99999f)
+        {
+            return Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        }
+
+        var axis = Vector3.Normalize(Vector3.Cross(Vector3.UnitZ, direction));
+        return Quaternion.CreateFromAxisAngle(axis, MathF.Acos(dot));
     }
 
     private void DrawLabel(EngineCamera camera, WorldLabel label)

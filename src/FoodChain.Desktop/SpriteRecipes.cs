@@ -36,7 +36,19 @@ public static class SpriteRecipes
         ["barn"] = Barn,
         ["farm"] = Farm,
         ["office"] = Office,
+        ["face-calm"] = p => Face(p, p.C(110, 196, 90), FaceMood.Calm),
+        ["face-uneasy"] = p => Face(p, p.C(250, 200, 60), FaceMood.Uneasy),
+        ["face-angry"] = p => Face(p, p.C(226, 74, 56), FaceMood.Angry),
+        ["campaign-on"] = CampaignOn,
+        ["campaign-off"] = CampaignOff,
     };
+
+    private enum FaceMood
+    {
+        Calm,
+        Uneasy,
+        Angry,
+    }
 
     public static bool Has(string name) => Recipes.ContainsKey(name);
 
@@ -393,5 +405,52 @@ public static class SpriteRecipes
 
         p.Rect(0.43f, 0.80f, 0.14f, 0.14f, p.C(60, 70, 90));
         p.Rect(0.10f, 0.92f, 0.80f, 0.04f, p.C(90, 90, 96));
+    }
+
+    // A round face whose mouth and brows tell the mood.
+    private static void Face(SpritePainter p, RlColor skin, FaceMood mood)
+    {
+        var ink = p.C(50, 40, 40);
+        p.Circle(0.5f, 0.5f, 0.46f, p.C(60, 50, 50, 90));
+        p.Circle(0.5f, 0.5f, 0.43f, skin);
+        p.Circle(0.46f, 0.44f, 0.30f, p.C(255, 255, 255, 30));
+        p.Ellipse(0.36f, 0.42f, 0.05f, 0.07f, ink);
+        p.Ellipse(0.64f, 0.42f, 0.05f, 0.07f, ink);
+        switch (mood)
+        {
+            case FaceMood.Calm:
+                p.Ring(0.5f, 0.56f, 0.17f, 0.21f, ink, 20f, 160f);
+                break;
+            case FaceMood.Uneasy:
+                p.Line(0.34f, 0.70f, 0.66f, 0.68f, 0.045f, ink);
+                p.Line(0.27f, 0.29f, 0.42f, 0.31f, 0.035f, ink);
+                p.Line(0.58f, 0.31f, 0.73f, 0.29f, 0.035f, ink);
+                break;
+            default:
+                p.Ring(0.5f, 0.86f, 0.17f, 0.21f, ink, 215f, 325f);
+                p.Line(0.25f, 0.25f, 0.43f, 0.34f, 0.05f, ink);
+                p.Line(0.57f, 0.34f, 0.75f, 0.25f, 0.05f, ink);
+                break;
+        }
+    }
+
+    // A switch that is on: green with a tick.
+    private static void CampaignOn(SpritePainter p)
+    {
+        p.Round(0.04f, 0.04f, 0.92f, 0.92f, 0.35f, p.C(40, 120, 60));
+        p.Round(0.08f, 0.08f, 0.84f, 0.84f, 0.35f, p.C(90, 190, 100));
+        var white = p.C(255, 255, 255);
+        p.Line(0.26f, 0.52f, 0.44f, 0.70f, 0.10f, white);
+        p.Line(0.42f, 0.70f, 0.76f, 0.30f, 0.10f, white);
+    }
+
+    // A switch that is off: grey and empty, with a dim cross.
+    private static void CampaignOff(SpritePainter p)
+    {
+        p.Round(0.04f, 0.04f, 0.92f, 0.92f, 0.35f, p.C(110, 112, 120));
+        p.Round(0.08f, 0.08f, 0.84f, 0.84f, 0.35f, p.C(200, 202, 208));
+        var cross = p.C(140, 142, 150);
+        p.Line(0.32f, 0.32f, 0.68f, 0.68f, 0.07f, cross);
+        p.Line(0.68f, 0.32f, 0.32f, 0.68f, 0.07f, cross);
     }
 }

@@ -1,5 +1,7 @@
+using FoodChain.Engine;
 using FoodChain.Engine.Testing;
 using FoodChain.Game.Scenes;
+using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Tests;
 
@@ -19,5 +21,23 @@ public static class GameSceneFixture
         var host = Start(seed);
         host.Frame();
         return host;
+    }
+
+    /// <summary>
+    /// From the start screen, plays as the player does: the play button, the loading screen until its prompt, a tap.
+    /// Returns with the game scene just activated, before its first frame.
+    /// </summary>
+    public static void PlayFromStartScreen(TestHost host)
+    {
+        Assert.Equal(GameScenes.StartIndex, SceneManager.ActiveSceneIndex);
+        host.PressButton(StartScene.PlayButton);
+        host.Frame();
+        Assert.Equal(GameScenes.LoadingIndex, SceneManager.ActiveSceneIndex);
+        Assert.True(
+            host.RunUntil(() => host.Get<Label>(LoadingScene.LoadingText).Text == LoadingScreen.PromptText, 5),
+            "the loading screen never showed its prompt");
+        host.Tap(new System.Numerics.Vector2(100, 100));
+        host.Frame();
+        Assert.Equal(GameScenes.GameIndex, SceneManager.ActiveSceneIndex);
     }
 }

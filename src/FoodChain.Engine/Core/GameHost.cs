@@ -28,6 +28,9 @@ public sealed class GameHost : IDisposable
     private int? requestedScene;
     private SceneLoadOperation? asyncLoad;
 
+    // The background load whose build step is running: the roots it makes stay out of the running scene.
+    private SceneLoadOperation? staging;
+
     // Made once: a method group turned into a delegate each frame would allocate.
     private readonly Action dispatchPointer;
 
@@ -88,33 +91,22 @@ public sealed class GameHost : IDisposable
     public void LoadScene(int index)
     {
         MakeCurrent();
-        asyncLoad = null;
-        foreach (var root in roots.ToArray())
-        {
-            if (!root.Persistent)
-            {
-                DestroyNow(root);
-            }
-        }
-
-        startQueue.RemoveAll(static c => !c.Object.IsAlive());
-        ActiveSceneIndex = index;
-        ActiveSceneName = BuildList.NameOf(index);
+        AbandonAsyncLoad();
+        TearDownScene(index);
         int firstNew = roots.Count;
         Loading = true;
         try
         {
-            BuildList.BuilderOf(index)(this);
+            foreach (var _ in BuildList.StepsOf(index)(this))
+            {
+            }
         }
         finally
         {
             Loading = false;
         }
 
-        for (int i = firstNew; i < roots.Count; i++)
-        {
-            roots[i].WakeAfterLoad();
-        }
+        WakeRootsFrom(firstNew);
     }
 
     public void RequestSceneLoad(int index)
@@ -130,7 +122,8 @@ public sealed class GameHost : IDisposable
 
     internal SceneLoadOperation BeginAsyncLoad(int index)
     {
-        asyncLoad = new SceneLoadOperation(index);
+        AbandonAsyncLoad();
+        asyncLoad = new SceneLoadOperation(index, BuildList.StepCountOf(index));
         return asyncLoad;
     }
 
@@ -258,6 +251,7 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        AbandonAsyncLoad();
         foreach (var root in roots.ToArray())
         {
             DestroyNow(root);
@@ -272,9 +266,15 @@ public sealed class GameHost : IDisposable
         }
     }
 
-    internal void AddRoot(SceneObject obj) => roots.Add(obj);
+    internal void AddRoot(SceneObject obj) => (staging?.StagedRoots ?? roots).Add(obj);
 
-    internal void RemoveRoot(SceneObject obj) => roots.Remove(obj);
+    internal void RemoveRoot(SceneObject obj)
+    {
+        if (!roots.Remove(obj))
+        {
+            asyncLoad?.StagedRoots.Remove(obj);
+        }
+    }
 
     internal void QueueStart(Component c) => startQueue.Add(c);
 
@@ -470,23 +470,121 @@ public sealed class GameHost : IDisposable
 
     private void AdvanceAsyncLoad()
     {
+        // A load at once asked for this frame replaces everything; the background load goes with it.
+        if (asyncLoad is not { } op || requestedScene is not null)
+        {
+            return;
+        }
+
+        // One step a frame, and activation no earlier than the frame after the last one, so no frame carries two.
+        if (!op.IsBuilt)
+        {
+            RunLoadStep(op);
+            return;
+        }
+
+        if (op.AllowSceneActivation)
+        {
+            ActivateLoaded(op);
+        }
+    }
+
+    private void RunLoadStep(SceneLoadOperation op)
+    {
+        bool more;
+        staging = op;
+        Loading = true;
+        try
+        {
+            op.Steps ??= BuildList.StepsOf(op.SceneIndex)(this).GetEnumerator();
+            more = op.Steps.MoveNext();
+        }
+        catch (Exception ex)
+        {
+            staging = null;
+            Loading = false;
+            AbandonAsyncLoad();
+            if (Errors == ErrorPolicy.Rethrow)
+            {
+                throw;
+            }
+
+            Report(ex);
+            global::FoodChain.Engine.Log.Error($"Loading scene '{BuildList.NameOf(op.SceneIndex)}' failed; it stays unloaded.");
+            return;
+        }
+        finally
+        {
+            staging = null;
+            Loading = false;
+        }
+
+        op.StepsRun++;
+        if (more)
+        {
+            // A build longer than it said stays short of the hold until its last step.
+            op.Progress = SceneLoadOperation.HoldProgress * Math.Min(op.StepsRun, op.StepCount - 1) / op.StepCount;
+            return;
+        }
+
+        (op.Steps as IDisposable)?.Dispose();
+        op.Steps = null;
+        op.IsBuilt = true;
+        op.Progress = SceneLoadOperation.HoldProgress;
+    }
+
+    private void ActivateLoaded(SceneLoadOperation op)
+    {
+        asyncLoad = null;
+        TearDownScene(op.SceneIndex);
+        int firstNew = roots.Count;
+        roots.AddRange(op.StagedRoots);
+        op.StagedRoots.Clear();
+        op.Progress = 1f;
+        op.IsDone = true;
+        WakeRootsFrom(firstNew);
+    }
+
+    /// <summary>Drops a background load and what it built so far; nothing of it ever woke.</summary>
+    private void AbandonAsyncLoad()
+    {
         if (asyncLoad is not { } op)
         {
             return;
         }
 
-        if (op.Progress < 0.9f)
+        asyncLoad = null;
+        (op.Steps as IDisposable)?.Dispose();
+        op.Steps = null;
+        foreach (var root in op.StagedRoots.ToArray())
         {
-            op.Progress = MathF.Min(0.9f, op.Progress + 0.3f);
-            return;
+            Guard(root.FinishDestroy);
         }
 
-        if (op.AllowSceneActivation && requestedScene is null)
+        op.StagedRoots.Clear();
+    }
+
+    /// <summary>Destroys every root that does not survive loads and makes <paramref name="index"/> the active scene.</summary>
+    private void TearDownScene(int index)
+    {
+        foreach (var root in roots.ToArray())
         {
-            op.Progress = 1f;
-            op.IsDone = true;
-            asyncLoad = null;
-            requestedScene = op.SceneIndex;
+            if (!root.Persistent)
+            {
+                DestroyNow(root);
+            }
+        }
+
+        startQueue.RemoveAll(static c => !c.Object.IsAlive());
+        ActiveSceneIndex = index;
+        ActiveSceneName = BuildList.NameOf(index);
+    }
+
+    private void WakeRootsFrom(int firstNew)
+    {
+        for (int i = firstNew; i < roots.Count; i++)
+        {
+            roots[i].WakeAfterLoad();
         }
     }
 

@@ -21,8 +21,15 @@ public static class SceneManager
         Host.RequestSceneLoad(index);
     }
 
-    public static SceneLoadOperation? LoadSceneAsync(string name)
+    /// <summary>Starts building the named scene in the background; null, with the error logged, for an unknown name.</summary>
+    public static SceneLoadOperation? LoadSceneAsync(string? name)
     {
+        if (string.IsNullOrEmpty(name))
+        {
+            Log.Error("No scene was named to load.");
+            return null;
+        }
+
         int index = Host.BuildList.IndexOf(name);
         if (index < 0)
         {

@@ -1,5 +1,6 @@
 using System.Collections;
 using FoodChain.Engine;
+using FoodChain.Game.Graph;
 using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Core;
@@ -47,6 +48,13 @@ public sealed class TimeController : Component
             watchedRewardedAd = true;
             rewardText?.SetActive(false);
         }
+    }
+
+    /// <summary>Opens or closes the graph window and draws the history again, on every press.</summary>
+    public void SentDataToGraph()
+    {
+        MoneyGraph?.SetActive(!MoneyGraph.ActiveSelf);
+        Singleton.Live(LineGraphManager.Instance)?.AddData(balanceHistory);
     }
 
     private IEnumerator LunarCycleRoutine()

@@ -23,21 +23,21 @@ public sealed class ChefBehavior : Component
     public void SetWalking(bool value)
     {
         isWalking = value;
-        animator?.SetBool("isWalking", value);
+        animator?.SetBool(AnimatorParameters.IsWalking, value);
     }
 
     public void SetCooking(bool value)
     {
         isCooking = value;
-        animator?.SetBool("isCooking", value);
+        animator?.SetBool(AnimatorParameters.IsCooking, value);
     }
 
     public void SetIdle()
     {
         isCooking = false;
         isWalking = false;
-        animator?.SetBool("isWalking", false);
-        animator?.SetBool("isCooking", false);
+        animator?.SetBool(AnimatorParameters.IsWalking, false);
+        animator?.SetBool(AnimatorParameters.IsCooking, false);
     }
 
     protected override void OnEnabled()

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Core;
 
 namespace FoodChain.Game.Restaurant;
 
@@ -12,7 +13,6 @@ public sealed class Customer : Component
 {
     private const float ArrivalDistance = 0.25f;
     private const float SpeedFactor = 1.7f;
-    private const string WalkingParameter = "Walking";
 
     public float moveSpeed = 4f;
     public float turnSpeed = 4f;
@@ -50,7 +50,7 @@ public sealed class Customer : Component
 
             float dt = GameTime.Delta;
             elapsedTime += dt;
-            m_Animator?.SetBool(WalkingParameter, true);
+            m_Animator?.SetBool(AnimatorParameters.Walking, true);
             var direction = distance > 0.00001f ? toTarget / distance : Vector3.Zero;
             var facing = MathUtil.LookRotation(direction, Vector3.UnitY);
             Transform.Rotation = Quaternion.Slerp(Transform.Rotation, facing, MathF.Min(1f, dt * turnSpeed));
@@ -59,7 +59,7 @@ public sealed class Customer : Component
         }
 
         Transform.Position = targetPoint;
-        m_Animator?.SetBool(WalkingParameter, false);
+        m_Animator?.SetBool(AnimatorParameters.Walking, false);
         onDestinationReached?.Invoke();
     }
 }

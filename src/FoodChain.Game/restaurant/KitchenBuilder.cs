@@ -16,13 +16,25 @@ public static class KitchenBuilder
     private static readonly Vector3 CookTableTapCenter = new(0, 0.5f, 0);
     private static readonly Vector3 CookTableTapSize = new(2.2f, 1f, 1.1f);
 
-    private static readonly Color ChefCoat = Color.FromBytes(248, 248, 246);
     private static readonly Color ChefTrousers = Color.FromBytes(58, 60, 72);
-    private static readonly Color OwnerSuit = Color.FromBytes(40, 56, 108);
-    private static readonly Color OwnerTie = Color.FromBytes(200, 40, 40);
     private static readonly Color Skin = Color.FromBytes(244, 204, 168);
     private static readonly Color Hair = Color.FromBytes(70, 48, 32);
-    private static readonly Color Fire = Color.FromBytes(255, 120, 30);
+
+    // The kitchen's people stand a head taller than the guests, so they read at a glance.
+    private const float StaffScale = 1.3f;
+
+    private static readonly FigureStyle ChefStyle = new(Color.FromBytes(248, 248, 246), ChefTrousers, Skin, Hair)
+    {
+        Hat = FigureHat.ChefHat,
+        Apron = Color.FromBytes(96, 110, 140),
+        Scale = StaffScale,
+    };
+
+    private static readonly FigureStyle OwnerStyle = new(Color.FromBytes(40, 56, 108), ChefTrousers, Skin, Hair)
+    {
+        Tie = Color.FromBytes(200, 40, 40),
+        Scale = StaffScale,
+    };
 
     public static KitchenParts Build(GameManager store, HudParts hud, RestaurantPlaces places)
     {
@@ -43,11 +55,11 @@ public static class KitchenBuilder
         string n = Formatting.Int(number);
         var fireObj = new SceneObject("Fire", place.Burner);
         fireObj.Transform.LocalScale = new Vector3(0.5f, 0.3f, 0.5f);
-        var fire = fireObj.AddComponent(new ParticleEffect { Color = Fire });
+        var fire = fireObj.AddComponent(new ParticleEffect { Color = Palette.Fire });
 
         // A newly hired chef starts beside its table.
         var start = place.ChefSpot.Transform;
-        var chefObj = BuildFigure(place.Counter, "Chef" + n, start.Position, start.Rotation, ChefCoat, ChefTrousers, chef: true);
+        var chefObj = Staff(place.Counter, "Chef" + n, start.Position, start.Rotation, ChefStyle);
         chefObj.AddComponent(new ChefBehavior { fridge = fridgeSpot, stove = place.Stove, fire = fire });
         chefObj.SetActive(false);
 
@@ -90,7 +102,7 @@ public static class KitchenBuilder
     private static PatronManager BuildOwner(GameManager store, KitchenPlaces places, SceneObject ownerSpot)
     {
         var spot = ownerSpot.Transform;
-        var ownerObj = BuildFigure(places.Root, "Owner", spot.Position, spot.Rotation, OwnerSuit, ChefTrousers, chef: false);
+        var ownerObj = Staff(places.Root, "Owner", spot.Position, spot.Rotation, OwnerStyle);
         var owner = ownerObj.AddComponent(new PatronManager
         {
             gameManager = store,
@@ -100,7 +112,7 @@ public static class KitchenBuilder
 
         var sign = new SceneObject("WarningSign", ownerObj);
         sign.Transform.LocalPosition = new Vector3(0, 2.7f, 0);
-        Shape(sign, "Ball", MeshShape.Sphere, Vector3.Zero, new Vector3(0.6f, 0.6f, 0.6f), Palette.Penalty);
+        Shapes.Mesh(sign, "Ball", MeshShape.Sphere, Vector3.Zero, new Vector3(0.6f, 0.6f, 0.6f), Palette.Penalty);
         sign.AddComponent(new WorldLabel { Text = "!", Color = Color.White, FontSize = 44f });
         sign.AddComponent(new Collider { Size = new Vector3(0.9f, 0.9f, 0.9f) });
         sign.AddComponent(new OwnerWarningSign { patron = owner });
@@ -165,48 +177,17 @@ public static class KitchenBuilder
         return bar;
     }
 
-    private static SceneObject BuildFigure(SceneObject parent, string name, Vector3 position, Quaternion rotation, Color coat, Color trousers, bool chef)
+    /// <summary>A chef or the owner, standing at <paramref name="position"/>: its own object carries the animator and the pose.</summary>
+    private static SceneObject Staff(SceneObject parent, string name, Vector3 position, Quaternion rotation, FigureStyle style)
     {
         var root = new SceneObject(name, parent);
         root.Transform.Position = position;
         root.Transform.Rotation = rotation;
         root.AddComponent<Animator>();
-
-        var leftLeg = Limb(root, "LeftLeg", new Vector3(-0.14f, 0.8f, 0), new Vector3(0.18f, 0.8f, 0.18f), trousers);
-        var rightLeg = Limb(root, "RightLeg", new Vector3(0.14f, 0.8f, 0), new Vector3(0.18f, 0.8f, 0.18f), trousers);
-        var body = new SceneObject("Body", root);
-        body.Transform.LocalPosition = new Vector3(0, 0.8f, 0);
-        Shape(body, "Coat", MeshShape.Cylinder, new Vector3(0, 0.38f, 0), new Vector3(0.56f, 0.76f, 0.42f), coat);
-        Shape(body, "Head", MeshShape.Sphere, new Vector3(0, 0.98f, 0), new Vector3(0.38f, 0.4f, 0.38f), Skin);
-        if (chef)
-        {
-            Shape(body, "HatBand", MeshShape.Cylinder, new Vector3(0, 1.2f, 0), new Vector3(0.36f, 0.16f, 0.36f), ChefCoat);
-            Shape(body, "HatTop", MeshShape.Sphere, new Vector3(0, 1.36f, 0), new Vector3(0.5f, 0.34f, 0.5f), ChefCoat);
-        }
-        else
-        {
-            Shape(body, "Hair", MeshShape.Sphere, new Vector3(0, 1.07f, 0.03f), new Vector3(0.4f, 0.24f, 0.4f), Hair);
-            Shape(body, "Tie", MeshShape.Cube, new Vector3(0, 0.5f, 0.21f), new Vector3(0.08f, 0.42f, 0.02f), OwnerTie);
-        }
-
-        var leftArm = Limb(body, "LeftArm", new Vector3(-0.34f, 0.7f, 0), new Vector3(0.14f, 0.6f, 0.14f), coat);
-        var rightArm = Limb(body, "RightArm", new Vector3(0.34f, 0.7f, 0), new Vector3(0.14f, 0.6f, 0.14f), coat);
-        Shape(leftArm, "Hand", MeshShape.Sphere, new Vector3(0, -0.64f, 0), new Vector3(0.14f, 0.14f, 0.14f), Skin);
-        Shape(rightArm, "Hand", MeshShape.Sphere, new Vector3(0, -0.64f, 0), new Vector3(0.14f, 0.14f, 0.14f), Skin);
-
-        root.AddComponent(new FigurePose { body = body, leftArm = leftArm, rightArm = rightArm, leftLeg = leftLeg, rightLeg = rightLeg });
+        var figure = FigureKit.Person(root, style);
+        FigureKit.Pose(root, figure);
         return root;
     }
 
-    // A limb hangs from its joint, so turning the joint swings it.
-    private static SceneObject Limb(SceneObject parent, string name, Vector3 joint, Vector3 size, Color color)
-    {
-        var limb = new SceneObject(name, parent);
-        limb.Transform.LocalPosition = joint;
-        Shape(limb, "Mesh", MeshShape.Cylinder, new Vector3(0, -size.Y / 2f, 0), size, color);
-        return limb;
-    }
 
-    private static SceneObject Shape(SceneObject parent, string name, MeshShape shape, Vector3 position, Vector3 scale, Color color) =>
-        Shapes.Mesh(parent, name, shape, position, scale, color);
 }

@@ -211,7 +211,7 @@ public sealed class PatronManager : Component
         }
     }
 
-    private void UpdateAnimation() => animator?.SetBool("isPanicking", currentState == PatronState.Panicking);
+    private void UpdateAnimation() => animator?.SetBool(AnimatorParameters.IsPanicking, currentState == PatronState.Panicking);
 
     private void OnPriceScrollbarChanged(float value) => UpdateSalePrice();
 

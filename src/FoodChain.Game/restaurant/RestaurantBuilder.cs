@@ -1,5 +1,6 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Core;
 using FoodChain.Game.Scenes;
 
 namespace FoodChain.Game.Restaurant;
@@ -10,11 +11,18 @@ public static class RestaurantBuilder
     /// <summary>The register's buttons float above the cashier's head, clear of the counter that is tapped.</summary>
     private static readonly Vector3 RegisterButtonOffset = new(0, 2.2f, 1.3f);
 
-    private static readonly Color UniformShirt = Color.FromBytes(214, 48, 49);
-    private static readonly Color UniformTrousers = Color.FromBytes(45, 45, 52);
-    private static readonly Color CashierSkin = Color.FromBytes(234, 192, 134);
-    private static readonly Color CapWhite = Color.FromBytes(250, 250, 250);
-    private static readonly Color NeutralPart = Color.FromBytes(200, 200, 200);
+    /// <summary>The register uniform: red shirt, white cap.</summary>
+    private static readonly FigureStyle CashierStyle = new(
+        Color.FromBytes(214, 48, 49), Color.FromBytes(45, 45, 52), Color.FromBytes(234, 192, 134), Color.FromBytes(250, 250, 250))
+    {
+        Hat = FigureHat.Cap,
+        Scale = 1.05f,
+    };
+
+    /// <summary>Neutral: each guest's look paints it in colours of its own.</summary>
+    private static readonly FigureStyle GuestStyle = new(Neutral, Neutral, Neutral, Neutral);
+
+    private static readonly Color Neutral = Color.FromBytes(200, 200, 200);
 
     public static RestaurantParts Build(SceneObject managers, SceneObject canvas, RestaurantPlaces places)
     {
@@ -98,22 +106,17 @@ public static class RestaurantBuilder
     {
         var root = SceneObject.CreateTemplate("Customer");
         var customer = root.AddComponent<Customer>();
-        var figure = Person(root, out var limbs);
-        customer.CustomerPrefab = figure;
-        figure.AddComponent<Animator>();
-        figure.AddComponent(new FigurePose
+        var figure = FigureKit.Person(root, GuestStyle);
+        customer.CustomerPrefab = figure.Model;
+        figure.Model.AddComponent<Animator>();
+        FigureKit.Pose(figure.Model, figure, new FigurePose
         {
-            body = limbs.Torso,
-            leftLeg = limbs.LegLeft,
-            rightLeg = limbs.LegRight,
-            leftArm = limbs.ArmLeft,
-            rightArm = limbs.ArmRight,
-            walkingBool = "Walking",
+            walkingBool = AnimatorParameters.Walking,
             strideRate = 14f,
             legSwing = 34f * MathUtil.Deg2Rad,
             bobHeight = 0.05f,
         });
-        figure.AddComponent(new CustomerLook { shirt = limbs.Shirt, trousers = limbs.Trousers, skin = limbs.Skin, hair = limbs.Hair });
+        figure.Model.AddComponent(new CustomerLook { shirt = figure.Shirt, trousers = figure.Trousers, skin = figure.Skin, hair = figure.Hair });
         return root;
     }
 
@@ -121,70 +124,10 @@ public static class RestaurantBuilder
     private static SceneObject Cashier(SceneObject spot)
     {
         var cashier = new SceneObject("Cashier", spot);
-        var model = Person(cashier, out var limbs);
-        Paint(limbs.Shirt, UniformShirt);
-        Paint(limbs.Trousers, UniformTrousers);
-        Paint(limbs.Skin, CashierSkin);
-        Paint(limbs.Hair, CapWhite);
-        model.Transform.LocalScale = new Vector3(1.05f);
+        var figure = FigureKit.Person(cashier, CashierStyle);
         cashier.AddComponent<Animator>();
         cashier.AddComponent<Seller>();
-        cashier.AddComponent(new SellerPose { ArmRaised = limbs.ArmRight, Torso = limbs.Torso });
+        FigureKit.Pose(cashier, figure);
         return cashier;
-    }
-
-    private readonly record struct Limbs(
-        SceneObject Torso, SceneObject LegLeft, SceneObject LegRight, SceneObject ArmLeft, SceneObject ArmRight,
-        MeshRenderer[] Shirt, MeshRenderer[] Trousers, MeshRenderer[] Skin, MeshRenderer[] Hair);
-
-    /// <summary>
-    /// A low-poly person about 1.5 units tall with its feet at the origin, facing +z. Legs and arms hang
-    /// from pivots at the hips and shoulders so that they can swing.
-    /// </summary>
-    private static SceneObject Person(SceneObject parent, out Limbs limbs)
-    {
-        var model = new SceneObject("Model", parent);
-        var legLeft = Pivot(model, "LegLeft", new Vector3(-0.12f, 0.62f, 0));
-        var legRight = Pivot(model, "LegRight", new Vector3(0.12f, 0.62f, 0));
-        var legMeshLeft = Part(legLeft, "Leg", MeshShape.Cube, new Vector3(0, -0.31f, 0), new Vector3(0.17f, 0.62f, 0.2f), NeutralPart);
-        var legMeshRight = Part(legRight, "Leg", MeshShape.Cube, new Vector3(0, -0.31f, 0), new Vector3(0.17f, 0.62f, 0.2f), NeutralPart);
-
-        var torso = Pivot(model, "Torso", new Vector3(0, 0.62f, 0));
-        var body = Part(torso, "Body", MeshShape.Cube, new Vector3(0, 0.29f, 0), new Vector3(0.48f, 0.58f, 0.28f), NeutralPart);
-        var head = Part(torso, "Head", MeshShape.Sphere, new Vector3(0, 0.78f, 0), new Vector3(0.36f, 0.38f, 0.36f), NeutralPart);
-        var nose = Part(torso, "Nose", MeshShape.Cube, new Vector3(0, 0.77f, 0.19f), new Vector3(0.07f, 0.07f, 0.07f), NeutralPart);
-        var hair = Part(torso, "Hair", MeshShape.Cube, new Vector3(0, 0.94f, -0.02f), new Vector3(0.38f, 0.12f, 0.38f), NeutralPart);
-        var armLeft = Pivot(torso, "ArmLeft", new Vector3(-0.31f, 0.54f, 0));
-        var armRight = Pivot(torso, "ArmRight", new Vector3(0.31f, 0.54f, 0));
-        var sleeveLeft = Part(armLeft, "Arm", MeshShape.Cube, new Vector3(0, -0.2f, 0), new Vector3(0.13f, 0.4f, 0.15f), NeutralPart);
-        var sleeveRight = Part(armRight, "Arm", MeshShape.Cube, new Vector3(0, -0.2f, 0), new Vector3(0.13f, 0.4f, 0.15f), NeutralPart);
-        var handLeft = Part(armLeft, "Hand", MeshShape.Sphere, new Vector3(0, -0.45f, 0), new Vector3(0.12f, 0.12f, 0.12f), NeutralPart);
-        var handRight = Part(armRight, "Hand", MeshShape.Sphere, new Vector3(0, -0.45f, 0), new Vector3(0.12f, 0.12f, 0.12f), NeutralPart);
-
-        limbs = new Limbs(
-            torso, legLeft, legRight, armLeft, armRight,
-            [body, sleeveLeft, sleeveRight],
-            [legMeshLeft, legMeshRight],
-            [head, nose, handLeft, handRight],
-            [hair]);
-        return model;
-    }
-
-    private static SceneObject Pivot(SceneObject parent, string name, Vector3 localPosition)
-    {
-        var pivot = new SceneObject(name, parent);
-        pivot.Transform.LocalPosition = localPosition;
-        return pivot;
-    }
-
-    private static MeshRenderer Part(SceneObject parent, string name, MeshShape shape, Vector3 localPosition, Vector3 size, Color color) =>
-        Shapes.Mesh(parent, name, shape, localPosition, size, color).GetComponent<MeshRenderer>()!;
-
-    private static void Paint(MeshRenderer[] parts, Color color)
-    {
-        foreach (var part in parts)
-        {
-            part.Color = color;
-        }
     }
 }

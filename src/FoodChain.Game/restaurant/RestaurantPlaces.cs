@@ -5,10 +5,8 @@ namespace FoodChain.Game.Restaurant;
 
 /// <summary>The restaurant's named places; each object's position is where a figure stands or a later builder puts its objects.</summary>
 /// <param name="OwnerSpot">Where the owner stands, beside the kitchen, facing the counter.</param>
-/// <param name="ScooterStart">Where delivery scooters appear on the street, and where they drive to.</param>
 public sealed record RestaurantPlaces(
-    SceneObject Area, RegisterPlace[] Registers, KitchenPlaces Kitchen, SceneObject OwnerSpot,
-    SceneObject ScooterStart, SceneObject ScooterEnd, AreaView View);
+    SceneObject Area, RegisterPlace[] Registers, KitchenPlaces Kitchen, SceneObject OwnerSpot, AreaView View);
 
 /// <summary>
 /// One register's places: the machine on the counter at counter height (y 1); its cashier's spot behind the counter,

@@ -37,10 +37,8 @@ public static class RestaurantWorld
         var kitchen = Kitchen(area);
         Dining(area);
         var ownerSpot = Place(area, "OwnerSpot", new Vector3(-7.2f, 0, 1.6f), 180f);
-        var scooterStart = Place(area, "ScooterStart", new Vector3(22, 0, -13.5f), -90f);
-        var scooterEnd = Place(area, "ScooterEnd", new Vector3(-22, 0, -13.5f), -90f);
         var view = new AreaView("RestaurantCamera", Origin + CameraOffset, Origin + CameraTarget, 50f);
-        return new RestaurantPlaces(area, registers, kitchen, ownerSpot, scooterStart, scooterEnd, view);
+        return new RestaurantPlaces(area, registers, kitchen, ownerSpot, view);
     }
 
     private static void Building(SceneObject area)

@@ -41,7 +41,7 @@ public sealed class Seller : Component
             return;
         }
 
-        animator.SetTrigger("SellBurger");
+        animator.SetTrigger(AnimatorParameters.SellBurger);
         Singleton.Live(MoneyAnimation.Instance)?.AnimateMoney(Transform.Position, CoinsPerSale);
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using FoodChain.Engine;
 using FoodChain.Game.Barn;
 using FoodChain.Game.Core;
@@ -17,23 +18,51 @@ public static class GameScene
 {
     public const string Name = "GameScene";
 
-    public static void Build(GameHost host)
+    /// <summary>
+    /// The number of steps of <see cref="BuildSteps"/>, which the loading bar counts; a test holds it to the builder calls.
+    /// </summary>
+    public const int StepCount = 17;
+
+    /// <summary>
+    /// The builder calls, one step each: the loading screen runs one step a frame, so its bar moves while the
+    /// scene is built and no frame carries the whole build; a load at once runs them all in one go.
+    /// </summary>
+    public static IEnumerable BuildSteps(GameHost host)
     {
         var core = CoreBuilder.Build();
+        yield return null;
         ShellBuilder.Build(core.Managers);
+        yield return null;
 
         var world = WorldBuilder.Build();
+        yield return null;
         var restaurantPlaces = RestaurantWorld.Build(world);
+        yield return null;
         var barnPlaces = BarnWorld.Build(world);
+        yield return null;
         var farmPlaces = FarmWorld.Build(world);
+        yield return null;
         var officePlaces = OfficeWorld.Build(world);
+        yield return null;
         var areas = AreaBuilder.Build([restaurantPlaces.View, barnPlaces.View, farmPlaces.View, officePlaces.View]);
+        yield return null;
 
         var hud = HudBuilder.Build(core, areas);
+        yield return null;
         OfficeBuilder.Build(core, hud);
+        yield return null;
         RestaurantBuilder.Build(core.Managers, hud.Canvas, restaurantPlaces);
+        yield return null;
         KitchenBuilder.Build(core.Store, hud, restaurantPlaces);
+        yield return null;
+        MeatDisplayBuilder.Build(restaurantPlaces.Kitchen);
+        yield return null;
+        DeliveryBuilder.Build(restaurantPlaces);
+        yield return null;
+        PanelsBuilder.Build(core.Managers);
+        yield return null;
         FarmBuilder.Build(core.Managers, hud, areas, farmPlaces);
+        yield return null;
         EventsBuilder.Build();
     }
 }

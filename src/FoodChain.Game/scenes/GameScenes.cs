@@ -12,5 +12,5 @@ public static class GameScenes
     public static SceneBuildList Create() => new SceneBuildList()
         .Add(StartScene.Name, StartScene.Build)
         .Add(LoadingScene.Name, LoadingScene.Build)
-        .Add(GameScene.Name, GameScene.Build);
+        .AddSteps(GameScene.Name, GameScene.BuildSteps, GameScene.StepCount);
 }

@@ -1,4 +1,5 @@
 using FoodChain.Engine;
+using FoodChain.Game.Core;
 using FoodChain.Game.Scenes;
 using static FoodChain.Game.Scenes.Shapes;
 
@@ -13,9 +14,6 @@ public static class AreaBuilder
     public const string RigName = "CameraRig";
     public const string MainCameraName = "Main Camera";
     public const float BlendSeconds = 1f;
-
-    /// <summary>The camera animator's state that shows area <paramref name="area"/> (1-based).</summary>
-    public static string AreaState(int area) => "Camera" + area.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static AreaParts Build(IReadOnlyList<AreaView> views)
     {
@@ -37,15 +35,15 @@ public static class AreaBuilder
         var animator = rig.AddComponent<Animator>();
         for (int i = 1; i <= views.Count; i++)
         {
-            animator.States.Add(AreaState(i));
+            animator.States.Add(AnimatorParameters.CameraState(i));
         }
 
-        animator.Play(AreaState(1));
+        animator.Play(AnimatorParameters.CameraState(1));
         var areas = rig.AddComponent<AreaManager>();
         var cameraRig = rig.AddComponent(new CameraRig { Animator = animator, Output = output, BlendTime = BlendSeconds, BlendEase = Ease.InOutCubic });
         for (int i = 0; i < cameras.Length; i++)
         {
-            cameraRig.AddView(AreaState(i + 1), cameras[i]);
+            cameraRig.AddView(AnimatorParameters.CameraState(i + 1), cameras[i]);
         }
 
         return new AreaParts(rig, areas, cameraRig, output, cameras);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using FoodChain.Engine;
+using FoodChain.Game.Core;
 
 namespace FoodChain.Game.Shell;
 
@@ -31,7 +32,7 @@ public sealed class AreaManager : Component
     {
         // A button pressed in the scene's first frame comes before the start; the animator is on this object either way.
         animator ??= Object.GetComponent<Animator>();
-        animator?.Play("Camera" + cameraNO);
+        animator?.Play(AnimatorParameters.CameraState(cameraNO));
         if (OnSelectedCounterChanged is null)
         {
             return;

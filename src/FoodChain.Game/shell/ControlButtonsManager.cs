@@ -1,4 +1,5 @@
 using FoodChain.Engine;
+using FoodChain.Game.Core;
 
 namespace FoodChain.Game.Shell;
 
@@ -34,7 +35,7 @@ public sealed class ControlButtonsManager : Component
 
     public void SetActiveButton(int cameraNO)
     {
-        ButtonsPanelAnimator?.Play("ChangedButtonsAnimation");
+        ButtonsPanelAnimator?.Play(AnimatorParameters.ChangedButtonsAnimation);
         foreach (var button in cameraButtonMapping.Values)
         {
             button?.SetActive(false);

@@ -114,7 +114,7 @@ public static class HudBuilder
         text.Bold = true;
 
         var animator = button.Object.AddComponent<Animator>();
-        button.Object.AddComponent(new UiPopAnimation { animator = animator, triggerName = "PlayFirst", startScale = 0.5f, duration = 0.5f });
+        button.Object.AddComponent(new UiPopAnimation { animator = animator, triggerName = AnimatorParameters.PlayFirst, startScale = 0.5f, duration = 0.5f });
         button.Object.AddComponent<MapButtonAnimation>();
         return button;
     }
@@ -124,8 +124,8 @@ public static class HudBuilder
         var bar = Ui.Group(hud, "ControlButtons", HudLayout.ContextBar);
         bar.GetComponent<RectTransform>()!.Pivot = Ui.Center;
         var animator = bar.AddComponent<Animator>();
-        animator.States.Add("ChangedButtonsAnimation");
-        bar.AddComponent(new UiPopAnimation { animator = animator, stateName = "ChangedButtonsAnimation", startScale = 0.7f, duration = 0.35f });
+        animator.States.Add(AnimatorParameters.ChangedButtonsAnimation);
+        bar.AddComponent(new UiPopAnimation { animator = animator, stateName = AnimatorParameters.ChangedButtonsAnimation, startScale = 0.7f, duration = 0.35f });
 
         var chef = ContextButton(bar, "ChefButton", "Kitchen", Sprites.Chef, store.OpenCloseChefPanel);
         var barn = ContextButton(bar, "BarnButton", "Barn", Sprites.Cow, static () => { });

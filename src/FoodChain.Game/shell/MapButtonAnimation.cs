@@ -1,4 +1,5 @@
 using FoodChain.Engine;
+using FoodChain.Game.Core;
 
 namespace FoodChain.Game.Shell;
 
@@ -9,5 +10,5 @@ public sealed class MapButtonAnimation : Component
 
     protected override void OnWake() => animator = Object.GetComponent<Animator>();
 
-    protected override void OnEnabled() => animator?.SetTrigger("PlayFirst");
+    protected override void OnEnabled() => animator?.SetTrigger(AnimatorParameters.PlayFirst);
 }

@@ -32,9 +32,7 @@ public sealed class GameOverTests
         Assert.True(events.IsAlive());
 
         host.RunSeconds(3);
-        host.PressButton("StartButton");
-        host.Frame();
-        Assert.Equal(GameScenes.GameIndex, SceneManager.ActiveSceneIndex);
+        GameSceneFixture.PlayFromStartScreen(host);
         host.RunFrames(2);
         int fresh = GameManager.Instance!.money;
 
@@ -90,7 +88,7 @@ public sealed class GameOverTests
         dialogs.Dispose();
 
         host.RunSeconds(5);
-        host.LoadScene(GameScenes.GameIndex);
+        GameSceneFixture.PlayFromStartScreen(host);
         host.Frame();
         using var next = new DialogueDriver(host);
         var random = ScriptedRandom.Install().Script(0, 110, 0);

@@ -3,6 +3,7 @@ using FoodChain.Engine;
 using FoodChain.Engine.Testing;
 using FoodChain.Game.Core;
 using FoodChain.Game.Restaurant;
+using FoodChain.Game.Scenes;
 
 namespace FoodChain.Game.Tests.Restaurant;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Restaurant;
+using FoodChain.Game.Scenes;
 using static FoodChain.Game.Tests.Restaurant.RestaurantFixture;
 
 namespace FoodChain.Game.Tests.Restaurant;
@@ -47,15 +48,15 @@ public sealed class FigureTests
         var register = Register(host, 3);
         Hire(host, register);
         var queue = Queue(register);
-        var pose = register.SellerPerson!.GetComponent<SellerPose>()!;
+        var pose = register.SellerPerson!.GetComponent<FigurePose>()!;
         Assert.True(host.RunUntil(() => queue.ThereIsCustomerFrontOfQueue, 10));
         Store.burger = 1;
         Assert.True(host.RunUntil(() => Store.burger == 0, 3.05));
         host.Frame();
-        Assert.True(pose.IsPosing);
-        Assert.True(pose.ArmRaised!.Transform.Up.Y < -0.5f);
+        Assert.True(pose.IsSelling);
+        Assert.True(pose.rightArm!.Transform.Up.Y < -0.5f);
         host.RunSeconds(0.45);
-        Assert.False(pose.IsPosing);
-        Assert.Equal(Quaternion.Identity, pose.ArmRaised.Transform.LocalRotation);
+        Assert.False(pose.IsSelling);
+        Assert.Equal(Quaternion.Identity, pose.rightArm.Transform.LocalRotation);
     }
 }

@@ -9,7 +9,7 @@ public sealed class WorldTests
     {
         "CashRegister1", "CashRegister2", "CashRegister3", "CashierSpot1", "QueueFront2", "QueueEntrance3", "QueueSpawn1",
         "CookerCounter1", "CookTable1", "CookTable2", "CookTable3", "Stove1", "Stove3", "ChefSpot2", "Fridge", "OwnerSpot",
-        "MeatDisplay", "ScooterStart", "ScooterEnd",
+        "MeatDisplay", "DeliberyZone/ScooterSpawnPoint", "DeliberyZone/ScooterDeliveryPoint", "DeliberyZone/ScooterDestinationPoint",
         "Stall1", "Stall6", "ExtraStall1", "ExtraStall2", "ExtraStallFences", "FeedTank", "FeedTank/FeedTankFill", "FeedTank/TankZone",
         "GarbageWaste", "BarnWorkerSpot", "CowEntry",
         "LandPlot1", "LandPlot9", "Forest1/Tree", "Forest3/EmptyArea", "TractorRoute4", "FeedPile3", "FeedBoxes", "BuildingSpot",

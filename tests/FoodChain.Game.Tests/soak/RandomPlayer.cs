@@ -16,14 +16,6 @@ public sealed class RandomPlayer(int seed, SceneProbe probe)
     /// <summary>The player's move before the given frame, if it makes one.</summary>
     public InputEvent? Next(GameHost host, long frame)
     {
-        if (host.ActiveSceneIndex == GameScenes.StartIndex)
-        {
-            // Game over: start a new game, as a player would after a short look at the title.
-            return frame % 30 == 0 && host.Find("StartButton")?.GetComponent<Button>() is { } start
-                ? new InputEvent(frame, InputKind.Tap, SceneProbe.ScreenCentre(start))
-                : null;
-        }
-
         if (host.ActiveSceneIndex != GameScenes.GameIndex)
         {
             return null;

@@ -32,7 +32,7 @@ public sealed record Recording(int Seed, long Frames, IReadOnlyList<InputEvent> 
     public string ReplayHash()
     {
         using var run = SoakRun.Replay(Seed, Moves);
-        run.RunFrames(Frames);
+        run.RunToFrame(Frames);
         return StateHash.Of(run.Host.Host);
     }
 }

@@ -36,7 +36,7 @@ public sealed class ReplayTests(ITestOutputHelper output)
             string replayed;
             using (var run = SoakRun.Replay(Seed, recording.Moves))
             {
-                run.RunFrames(recording.Frames);
+                run.RunToFrame(recording.Frames);
                 replayed = StateHash.Of(run.Host.Host);
 
                 // The hash must notice a single coin.

@@ -15,6 +15,8 @@ public sealed class SoakRun : IDisposable
     private const double MaxDialogueSeconds = 60;
     private const double BaselineAfterSeconds = 60;
     private const int ObjectMargin = 200;
+    private const int MaxFramesToGame = 600;
+    private const double MaxLoadingSeconds = 5;
 
     private readonly RandomPlayer? player;
     private readonly IReadOnlyList<InputEvent>? replay;
@@ -42,7 +44,17 @@ public sealed class SoakRun : IDisposable
             player = new RandomPlayer(seed, probe);
         }
 
-        Host.LoadScene(GameScenes.GameIndex);
+        // The player comes in as anyone does: the start screen, then the loading screen.
+        Host.LoadScene(GameScenes.StartIndex);
+        while (Host.Host.ActiveSceneIndex != GameScenes.GameIndex)
+        {
+            if (Frame >= MaxFramesToGame)
+            {
+                throw Fail($"the start and loading screens did not lead into the game within {MaxFramesToGame} frames");
+            }
+
+            Step();
+        }
     }
 
     public int Seed { get; }
@@ -86,6 +98,15 @@ public sealed class SoakRun : IDisposable
         }
     }
 
+    /// <summary>Runs until <see cref="Frame"/> reaches <paramref name="frame"/>, as a recording's length counts.</summary>
+    public void RunToFrame(long frame)
+    {
+        while (Frame < frame)
+        {
+            Step();
+        }
+    }
+
     /// <summary>Plays until the game clock reaches the given seconds, or the frame budget is spent.</summary>
     public void RunUntilGameTime(double gameSeconds, long maxFrames)
     {
@@ -97,10 +118,16 @@ public sealed class SoakRun : IDisposable
 
     public void Step()
     {
+        bool inGame = Host.Host.ActiveSceneIndex == GameScenes.GameIndex;
         var move = NextMove();
         if (move is { } m)
         {
-            recorded.Add(m);
+            // The start and loading screens' moves are made again on replay, not recorded.
+            if (inGame)
+            {
+                recorded.Add(m);
+            }
+
             Apply(m);
         }
 
@@ -126,6 +153,11 @@ public sealed class SoakRun : IDisposable
 
     private InputEvent? NextMove()
     {
+        if (Host.Host.ActiveSceneIndex != GameScenes.GameIndex)
+        {
+            return ShellPlayer.Next(Host.Host, Frame);
+        }
+
         if (player is not null)
         {
             return player.Next(Host.Host, Frame);
@@ -179,7 +211,7 @@ public sealed class SoakRun : IDisposable
         double dt = GameTime.UnscaledDelta;
         if (host.ActiveSceneIndex != sceneIndex)
         {
-            if (host.ActiveSceneIndex == GameScenes.StartIndex)
+            if (host.ActiveSceneIndex == GameScenes.StartIndex && sceneIndex == GameScenes.GameIndex)
             {
                 GamesOver++;
             }
@@ -188,6 +220,12 @@ public sealed class SoakRun : IDisposable
             sceneStart = GameTime.UnscaledTime;
             dialogue = null;
             dialogueFor = 0;
+        }
+
+        if (sceneIndex == GameScenes.LoadingIndex && GameTime.UnscaledTime - sceneStart > MaxLoadingSeconds)
+        {
+            Report($"the loading screen still showed after {MaxLoadingSeconds} s of the player's taps");
+            sceneStart = GameTime.UnscaledTime;
         }
 
         if (SceneProbe.OpenDialogue is { } open)

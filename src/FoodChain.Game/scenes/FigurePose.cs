@@ -1,12 +1,14 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Core;
 
-namespace FoodChain.Game.Restaurant;
+namespace FoodChain.Game.Scenes;
 
 /// <summary>
-/// Poses a figure built from primitives after its animator's bools: legs and arms swing and the body bobs while
-/// walking (the bool named by <see cref="walkingBool"/>), arms stir at the stove while "isCooking", arms wave
-/// overhead while "isPanicking". Guests and kitchen staff share it; only their bool names and stride differ.
+/// Poses a figure of the figure kit after its animator: legs (two or four) and arms swing and the body bobs while
+/// walking (the bool named by <see cref="walkingBool"/>); at work the arms stir over the stove and an animal's head
+/// dips; panicking throws the arms up with a nervous hop; each "SellBurger" trigger raises the right hand over the
+/// counter and leans the body in for a moment. Every person and animal in the scene uses it; only the settings differ.
 /// </summary>
 public sealed class FigurePose : Component
 {
@@ -16,13 +18,22 @@ public sealed class FigurePose : Component
     private const float PhasePeriod = 20f * MathF.PI;
 
     public SceneObject? body;
+    public SceneObject? head;
     public SceneObject? leftArm;
     public SceneObject? rightArm;
     public SceneObject? leftLeg;
     public SceneObject? rightLeg;
 
+    // An animal's hind legs; they swing with the opposite front leg.
+    public SceneObject? hindLeftLeg;
+    public SceneObject? hindRightLeg;
+
     /// <summary>The animator bool that means walking: guests set "Walking", the kitchen "isWalking".</summary>
-    public string walkingBool = "isWalking";
+    public string walkingBool = AnimatorParameters.IsWalking;
+
+    public string workingBool = AnimatorParameters.IsCooking;
+    public string panickingBool = AnimatorParameters.IsPanicking;
+    public string sellTrigger = AnimatorParameters.SellBurger;
 
     /// <summary>Phase gained per second; the stride, stir and wave all follow it.</summary>
     public float strideRate = 9f;
@@ -32,15 +43,26 @@ public sealed class FigurePose : Component
 
     public float bobHeight = 0.06f;
 
+    /// <summary>How long the sale pose lasts, with the hand raised this far (radians, about the shoulder) and the body leaning in.</summary>
+    public float sellSeconds = 0.4f;
+    public float sellArmPitch = -150f * MathUtil.Deg2Rad;
+    public float sellLean = 8f * MathUtil.Deg2Rad;
+
     private Animator? animator;
     private Vector3 bodyRest;
+    private Quaternion headRest = Quaternion.Identity;
     private float phase;
     private float blend;
+    private float sellLeft;
+
+    /// <summary>Whether the sale pose is showing now.</summary>
+    public bool IsSelling => sellLeft > 0f;
 
     protected override void OnWake()
     {
         animator = GetComponent<Animator>();
         bodyRest = body?.Transform.LocalPosition ?? Vector3.Zero;
+        headRest = head?.Transform.LocalRotation ?? Quaternion.Identity;
     }
 
     protected override void OnFrame()
@@ -51,13 +73,21 @@ public sealed class FigurePose : Component
         }
 
         bool walking = animator.GetBool(walkingBool);
-        bool cooking = animator.GetBool("isCooking");
-        bool panicking = animator.GetBool("isPanicking");
+        bool working = animator.GetBool(workingBool);
+        bool panicking = animator.GetBool(panickingBool);
         float dt = GameTime.Delta;
+        if (animator.ConsumeTrigger(sellTrigger))
+        {
+            sellLeft = sellSeconds;
+        }
+        else if (sellLeft > 0f)
+        {
+            sellLeft -= dt;
+        }
 
         // The stride fades in and out instead of snapping, so a stop settles the legs.
         blend = Math.Clamp(blend + ((walking ? 1f : -1f) * BlendRate * dt), 0f, 1f);
-        if (walking || cooking || panicking)
+        if (walking || working || panicking)
         {
             phase = (phase + (dt * strideRate)) % PhasePeriod;
         }
@@ -69,6 +99,8 @@ public sealed class FigurePose : Component
         float legs = MathF.Sin(phase) * legSwing * blend;
         Turn(leftLeg, legs);
         Turn(rightLeg, -legs);
+        Turn(hindLeftLeg, -legs);
+        Turn(hindRightLeg, legs);
 
         float bob;
         if (panicking)
@@ -79,7 +111,7 @@ public sealed class FigurePose : Component
             TurnArm(rightArm, -2.7f, -wave);
             bob = MathF.Abs(MathF.Sin(phase * 1.2f)) * 0.12f;
         }
-        else if (cooking)
+        else if (working)
         {
             // Both hands over the pan, stirring in turn.
             float stir = MathF.Sin(phase * 1.5f) * 0.18f;
@@ -90,13 +122,22 @@ public sealed class FigurePose : Component
         else
         {
             TurnArm(leftArm, -legs * 0.8f, 0f);
-            TurnArm(rightArm, legs * 0.8f, 0f);
+            TurnArm(rightArm, IsSelling ? sellArmPitch : legs * 0.8f, 0f);
             bob = MathF.Abs(MathF.Sin(phase)) * bobHeight * blend;
+        }
+
+        if (head is not null)
+        {
+            // An animal at work lowers its head to the trough, nodding as it eats.
+            head.Transform.LocalRotation = working
+                ? headRest * Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.5f + (MathF.Sin(phase * 1.5f) * 0.12f))
+                : headRest;
         }
 
         if (body is not null)
         {
             body.Transform.LocalPosition = bodyRest + new Vector3(0f, bob, 0f);
+            body.Transform.LocalRotation = IsSelling ? Quaternion.CreateFromAxisAngle(Vector3.UnitX, sellLean) : Quaternion.Identity;
         }
     }
 

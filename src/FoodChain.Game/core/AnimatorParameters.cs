@@ -1,0 +1,32 @@
+namespace FoodChain.Game.Core;
+
+/// <summary>The animator states, bools and triggers that components set and poses, pops and cameras read.</summary>
+public static class AnimatorParameters
+{
+    /// <summary>Bool: a guest is walking.</summary>
+    public const string Walking = "Walking";
+
+    /// <summary>Bool: a chef (or the owner) is walking.</summary>
+    public const string IsWalking = "isWalking";
+
+    /// <summary>Bool: at work (a chef at the stove).</summary>
+    public const string IsCooking = "isCooking";
+
+    /// <summary>Bool: the owner panics while something is missing.</summary>
+    public const string IsPanicking = "isPanicking";
+
+    /// <summary>Trigger: a cashier hands a burger over.</summary>
+    public const string SellBurger = "SellBurger";
+
+    /// <summary>Trigger: a map button pops the first time it shows.</summary>
+    public const string PlayFirst = "PlayFirst";
+
+    /// <summary>State: the context button bar pops when its button changes.</summary>
+    public const string ChangedButtonsAnimation = "ChangedButtonsAnimation";
+
+    /// <summary>State of the camera animator that shows area <paramref name="area"/> (1 the restaurant ... 4 the office).</summary>
+    public static string CameraState(int area) => "Camera" + area.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The same, for the area number as the map buttons pass it.</summary>
+    public static string CameraState(string area) => "Camera" + area;
+}
