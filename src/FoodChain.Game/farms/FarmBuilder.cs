@@ -129,6 +129,7 @@ public static class FarmBuilder
         Ui.Button(panel.Object, "CloseButton", "X", FarmLayout.FarmPanelClose, selection.Deselect, Palette.Trim, 34f);
 
         var feed = Ui.Group(panel.Object, "FeedFarmButtons", FarmLayout.FarmButtons);
+        Ui.Label(feed, "FeedFarmNote", "The tractor harvests\nthe ripe wheat into feed.", FarmLayout.FeedFarmNote, 30f);
         var genetics = Ui.Group(feed, "ModifiyGeneticsPanel", FarmLayout.GeneticsPanel);
         selection.modifyGeneticsButton = Ui.Button(genetics, "ModifyGeneticsButton", "Genetics: x2 feed", FarmLayout.UpgradeButton, selection.ModifyGeneticsButton, SelectionManager.OffColor, 32f);
         var fertilizer = Ui.Group(feed, "FertilizerPanel", FarmLayout.FertilizerPanel);
@@ -158,7 +159,7 @@ public static class FarmBuilder
         });
 
         var open = Ui.Button(place, "OpenBuildMenuButton", "Build", FarmLayout.OpenBuildMenuButton, tool.OpenBuildingMenu, fontSize: 34f);
-        open.Object.GetComponent<RectTransform>()!.Pivot = new Vector2(0f, 0.5f);
+        open.Object.GetComponent<RectTransform>()!.Pivot = Vector2.Zero;
         tool.buildingMenuButton = open.Object;
         tool.openBuildMenuButton = open.Object.GetComponent<RectTransform>();
 

@@ -23,14 +23,15 @@ public static class FarmLayout
     public static readonly UiRect FarmPanelTitle = new(Ui.Top, new Vector2(0, 30), new Vector2(340, 70));
     public static readonly UiRect FarmPanelClose = new(Ui.TopRight, new Vector2(-14, 14), new Vector2(64, 64));
     public static readonly UiRect FarmButtons = new(Ui.Top, new Vector2(0, 120), new Vector2(400, 300));
-    public static readonly UiRect GeneticsPanel = new(Ui.Top, new Vector2(0, 0), new Vector2(400, 110));
-    public static readonly UiRect FertilizerPanel = new(Ui.Top, new Vector2(0, 130), new Vector2(400, 110));
+    public static readonly UiRect FeedFarmNote = new(Ui.Top, new Vector2(0, 0), new Vector2(380, 80));
+    public static readonly UiRect GeneticsPanel = new(Ui.Top, new Vector2(0, 90), new Vector2(400, 100));
+    public static readonly UiRect FertilizerPanel = new(Ui.Top, new Vector2(0, 200), new Vector2(400, 100));
     public static readonly UiRect UpgradeButton = new(Ui.Center, Vector2.Zero, new Vector2(360, 90));
     public static readonly UiRect CowFarmNote = new(Ui.Top, new Vector2(0, 20), new Vector2(380, 160));
     public static readonly UiRect RemoveButton = new(Ui.Bottom, new Vector2(0, -30), new Vector2(360, 90));
 
-    /// <summary>The open button hangs from the left edge; the build tool moves it aside off screen.</summary>
-    public static readonly UiRect OpenBuildMenuButton = new(Ui.Left, new Vector2(55, 161), new Vector2(210, 90));
+    /// <summary>The open button hangs from the top left corner, under the counters; the build tool moves it aside off screen.</summary>
+    public static readonly UiRect OpenBuildMenuButton = new(Ui.TopLeft, new Vector2(55, 161), new Vector2(210, 90));
     public static readonly UiRect BuildingMenu = new(Ui.Left, new Vector2(40, 0), new Vector2(420, 520));
     public static readonly UiRect BuildingMenuTitle = new(Ui.Top, new Vector2(0, 24), new Vector2(360, 60));
     public static readonly UiRect BuildingMenuClose = new(Ui.TopRight, new Vector2(-14, 14), new Vector2(64, 64));

@@ -45,6 +45,8 @@ public static class FarmModels
         farm.Tag = SelectionManager.FarmTag;
         farm.AddComponent(new Collider { Center = new Vector3(0, 0.8f, 0), Size = new Vector3(6f, 1.6f, 6f) });
         var area = farm.AddComponent(new FarmArea { defaultMaterial = ripe, modifiedMaterial = genetic });
+        // The tilled field is one piece under the furrows, so the farm's outline is its whole plot.
+        Block(farm, "Field", new Vector3(0, SoilTop, 0), new Vector3(5.8f, 0.03f, 5.8f), Palette.Soil);
         for (int r = 0; r < 5; r++)
         {
             Block(farm, "Furrow" + (r + 1), new Vector3(0, SoilTop, -2.4f + (r * 1.2f)), new Vector3(5.6f, 0.05f, 0.5f), Furrow);
@@ -122,7 +124,7 @@ public static class FarmModels
         cow.AddComponent(new CowInFarm { boundaryZ = 6f });
         cow.AddComponent<Animator>();
         var model = Place(cow, "Model", Vector3.Zero);
-        model.Transform.LocalScale = new Vector3(15f);
+        model.Transform.LocalScale = new Vector3(21f);
         var body = Mesh(model, "Body", MeshShape.Cube, new Vector3(0, 0.62f, 0), new Vector3(0.55f, 0.45f, 1.05f), CowWhite);
         Mesh(body, "Spot1", MeshShape.Cube, new Vector3(0.26f, 0.1f, 0.1f), new Vector3(0.1f, 0.5f, 0.35f), CowSpot);
         Mesh(body, "Spot2", MeshShape.Cube, new Vector3(-0.2f, 0.2f, -0.25f), new Vector3(0.25f, 0.62f, 0.3f), CowSpot);
