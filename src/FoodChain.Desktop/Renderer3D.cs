@@ -30,6 +30,8 @@ public sealed unsafe class Renderer3D : IDisposable
     private readonly List<(Mesh Mesh, Matrix4x4 Matrix)> band = [];
     private readonly OutlinePass outlinePass = new();
     private readonly List<LineRenderer> lines = [];
+    private readonly List<SceneObject> overlays = [];
+    private readonly List<WorldLabel> overlayLabels = [];
     private readonly int[] shapeCounts = new int[5];
     private Material material;
     private float emission;
@@ -72,27 +74,11 @@ public sealed unsafe class Renderer3D : IDisposable
         particles.Clear();
         outlines.Clear();
         lines.Clear();
+        overlays.Clear();
+        overlayLabels.Clear();
         Array.Clear(shapeCounts);
         Recording?.BeginFrame(Matrix4x4.Transpose(camera.ProjectionMatrix), Matrix4x4.Transpose(camera.ViewMatrix));
-        var (position, target, up) = camera.View();
-        var view = new Camera3D
-        {
-            Position = position,
-            Target = target,
-            Up = up,
-            FovY = camera.FieldOfView,
-            Projection = CameraProjection.Perspective,
-        };
-
-        Raylib.BeginMode3D(view);
-
-        // Draw with the engine's own matrices, so what is drawn is exactly what taps pick.
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
-
-        // The engine's view is left-handed, which turns GL's winding round: cull the other face.
-        Rlgl.SetCullFace(FrontFace);
-        SetEmission(0f);
+        Begin3D(camera);
         var roots = host.Roots;
         for (int i = 0; i < roots.Count; i++)
         {
@@ -120,13 +106,98 @@ public sealed unsafe class Renderer3D : IDisposable
             DrawOutline(outline);
         }
 
-        Rlgl.SetCullFace(BackFace);
-        Raylib.EndMode3D();
-
+        End3D();
         foreach (var label in labels)
         {
             DrawLabel(camera, label);
         }
+
+        if (overlays.Count > 0)
+        {
+            DrawOverlays(camera);
+        }
+    }
+
+    // Over everything drawn so far: painted in scene order, its own labels last.
+    private void DrawOverlays(EngineCamera camera)
+    {
+        Begin3D(camera);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        foreach (var root in overlays)
+        {
+            DrawOverlayTree(root);
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        End3D();
+        foreach (var label in overlayLabels)
+        {
+            DrawLabel(camera, label);
+        }
+    }
+
+    private void DrawOverlayTree(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case MeshRenderer { Visible: true } mesh:
+                    DrawMesh(mesh.Shape, mesh.Transform.WorldMatrix, mesh.Color);
+                    break;
+                case WorldLabel label when label.Text.Length > 0:
+                    overlayLabels.Add(label);
+                    break;
+                case LineRenderer { PositionCount: > 1 } line:
+                    SetEmission(1f);
+                    DrawLine(line);
+                    SetEmission(0f);
+                    break;
+            }
+        }
+
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            DrawOverlayTree(children[i]);
+        }
+    }
+
+    private void Begin3D(EngineCamera camera)
+    {
+        var (position, target, up) = camera.View();
+        var view = new Camera3D
+        {
+            Position = position,
+            Target = target,
+            Up = up,
+            FovY = camera.FieldOfView,
+            Projection = CameraProjection.Perspective,
+        };
+
+        Raylib.BeginMode3D(view);
+
+        // Draw with the engine's own matrices, so what is drawn is exactly what taps pick.
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
+
+        // The engine's view is left-handed, which turns GL's winding round: cull the other face.
+        Rlgl.SetCullFace(FrontFace);
+        SetEmission(0f);
+    }
+
+    private static void End3D()
+    {
+        Rlgl.SetCullFace(BackFace);
+        Raylib.EndMode3D();
     }
 
     public void Dispose()
@@ -150,6 +221,15 @@ public sealed unsafe class Renderer3D : IDisposable
         }
 
         var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is DrawnOnTop)
+            {
+                overlays.Add(obj);
+                return;
+            }
+        }
+
         for (int i = 0; i < components.Count; i++)
         {
             switch (components[i])

@@ -1,46 +1,48 @@
 using System.Numerics;
+using FoodChain.Game.Content;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 
 namespace FoodChain.Desktop;
 
 /// <summary>
-/// The game's icons and portraits, drawn from simple shapes by name. Each fills a square fitted in the
+/// The game's icons and portraits (named in the game's <see cref="Sprites"/>), drawn from simple shapes by name. Each fills a square fitted in the
 /// image's rectangle; an unknown name draws nothing here (the caller draws a plain rectangle).
 /// </summary>
 public static class SpriteRecipes
 {
     private static readonly Dictionary<string, Action<SpritePainter>> Recipes = new(StringComparer.Ordinal)
     {
-        ["coin"] = Coin,
-        ["meat"] = Meat,
-        ["feed"] = Feed,
-        ["burger"] = Burger,
-        ["fries"] = Fries,
-        ["drink"] = Drink,
-        ["cow"] = Cow,
-        ["chef"] = p => Person(p, Shirt(p, 245, 245, 245), Chef),
-        ["cashier"] = p => Person(p, Shirt(p, 214, 64, 52), Cashier),
-        ["worker"] = p => Person(p, Shirt(p, 240, 140, 30), Worker),
-        ["union"] = p => Person(p, Shirt(p, 60, 90, 160), Union),
-        ["politician"] = p => Person(p, Shirt(p, 44, 48, 64), Politician),
-        ["doctor"] = p => Person(p, Shirt(p, 236, 240, 244), Doctor),
-        ["environmentalist"] = p => Person(p, Shirt(p, 70, 150, 70), Environmentalist),
-        ["accountant"] = p => Person(p, Shirt(p, 120, 124, 132), Accountant),
-        ["lawyer"] = p => Person(p, Shirt(p, 30, 40, 70), Lawyer),
-        ["owner"] = p => Person(p, Shirt(p, 110, 40, 50), Owner),
-        ["farmer"] = p => Person(p, Shirt(p, 196, 60, 50), Farmer),
-        ["research"] = Research,
-        ["graph"] = Graph,
-        ["restaurant"] = Restaurant,
-        ["barn"] = Barn,
-        ["farm"] = Farm,
-        ["office"] = Office,
-        ["face-calm"] = p => Face(p, p.C(110, 196, 90), FaceMood.Calm),
-        ["face-uneasy"] = p => Face(p, p.C(250, 200, 60), FaceMood.Uneasy),
-        ["face-angry"] = p => Face(p, p.C(226, 74, 56), FaceMood.Angry),
-        ["campaign-on"] = CampaignOn,
-        ["campaign-off"] = CampaignOff,
+        [Sprites.Coin] = Coin,
+        [Sprites.Meat] = Meat,
+        [Sprites.Feed] = Feed,
+        [Sprites.Burger] = Burger,
+        [Sprites.Fries] = Fries,
+        [Sprites.Drink] = Drink,
+        [Sprites.Cow] = Cow,
+        [Sprites.Chef] = p => Person(p, Shirt(p, 245, 245, 245), Chef),
+        [Sprites.Cashier] = p => Person(p, Shirt(p, 214, 64, 52), Cashier),
+        [Sprites.Worker] = p => Person(p, Shirt(p, 240, 140, 30), Worker),
+        [Sprites.Union] = p => Person(p, Shirt(p, 60, 90, 160), Union),
+        [Sprites.Politician] = p => Person(p, Shirt(p, 44, 48, 64), Politician),
+        [Sprites.Doctor] = p => Person(p, Shirt(p, 236, 240, 244), Doctor),
+        [Sprites.Environmentalist] = p => Person(p, Shirt(p, 70, 150, 70), Environmentalist),
+        [Sprites.Accountant] = p => Person(p, Shirt(p, 120, 124, 132), Accountant),
+        [Sprites.Lawyer] = p => Person(p, Shirt(p, 30, 40, 70), Lawyer),
+        [Sprites.Owner] = p => Person(p, Shirt(p, 110, 40, 50), Owner),
+        [Sprites.Farmer] = p => Person(p, Shirt(p, 196, 60, 50), Farmer),
+        [Sprites.Customer] = p => Person(p, Shirt(p, 0, 150, 170), Customer),
+        [Sprites.Research] = Research,
+        [Sprites.Graph] = Graph,
+        [Sprites.Restaurant] = Restaurant,
+        [Sprites.Barn] = Barn,
+        [Sprites.Farm] = Farm,
+        [Sprites.Office] = Office,
+        [Sprites.FaceCalm] = p => Face(p, p.C(110, 196, 90), FaceMood.Calm),
+        [Sprites.FaceUneasy] = p => Face(p, p.C(250, 200, 60), FaceMood.Uneasy),
+        [Sprites.FaceAngry] = p => Face(p, p.C(226, 74, 56), FaceMood.Angry),
+        [Sprites.CampaignOn] = CampaignOn,
+        [Sprites.CampaignOff] = CampaignOff,
     };
 
     private enum FaceMood
@@ -51,6 +53,9 @@ public static class SpriteRecipes
     }
 
     public static bool Has(string name) => Recipes.ContainsKey(name);
+
+    /// <summary>Every name that has a recipe.</summary>
+    public static IEnumerable<string> Names => Recipes.Keys;
 
     /// <summary>Draws the named sprite fitted in the pixel rectangle; false when there is no such recipe.</summary>
     public static bool Draw(string name, Rectangle rect, RlColor tint)
@@ -301,6 +306,24 @@ public static class SpriteRecipes
         p.Round(0.36f, 0.80f, 0.28f, 0.20f, 0.2f, p.C(60, 100, 170));
         p.Line(0.40f, 0.70f, 0.42f, 0.82f, 0.025f, p.C(60, 100, 170));
         p.Line(0.60f, 0.70f, 0.58f, 0.82f, 0.025f, p.C(60, 100, 170));
+    }
+
+    private static void Customer(SpritePainter p)
+    {
+        Hair(p, p.C(96, 60, 34));
+
+        // Knitted brows and a burger held up in complaint.
+        var brow = p.C(70, 44, 28);
+        p.Line(0.36f, 0.34f, 0.46f, 0.375f, 0.022f, brow);
+        p.Line(0.64f, 0.34f, 0.54f, 0.375f, 0.022f, brow);
+
+        // The bust's smile turned into a frown.
+        p.Ring(0.5f, 0.47f, 0.065f, 0.095f, p.C(240, 196, 160), 25f, 155f);
+        p.Ring(0.5f, 0.56f, 0.05f, 0.07f, p.C(170, 90, 80), 215f, 325f);
+        p.Sector(0.72f, 0.80f, 0.10f, 180f, 360f, p.C(214, 150, 70));
+        p.Rect(0.62f, 0.80f, 0.20f, 0.03f, p.C(90, 170, 60));
+        p.Rect(0.62f, 0.83f, 0.20f, 0.04f, p.C(120, 60, 40));
+        p.Round(0.62f, 0.87f, 0.20f, 0.05f, 0.5f, p.C(214, 150, 70));
     }
 
     private static void Owner(SpritePainter p)

@@ -31,6 +31,15 @@ public static class Sprites
     public const string Research = "research";
     public const string Graph = "graph";
 
+    // A pressure group's mood on the bribe desk: calm below 20, uneasy to 49, angry from 50.
+    public const string FaceCalm = "face-calm";
+    public const string FaceUneasy = "face-uneasy";
+    public const string FaceAngry = "face-angry";
+
+    // An advertising campaign's switch, on and off.
+    public const string CampaignOn = "campaign-on";
+    public const string CampaignOff = "campaign-off";
+
     // The four areas, on the map buttons.
     public const string Restaurant = "restaurant";
     public const string Barn = "barn";
@@ -41,7 +50,8 @@ public static class Sprites
     public static readonly IReadOnlyList<string> All =
     [
         Coin, Meat, Feed, Burger, Fries, Drink, Cow,
-        Chef, Cashier, Worker, Union, Politician, Doctor, Environmentalist, Accountant, Lawyer, Owner, Customer,
+        Chef, Cashier, Worker, Union, Politician, Doctor, Environmentalist, Accountant, Lawyer, Owner, Farmer, Customer,
         Research, Graph, Restaurant, Barn, Farm, Office,
+        FaceCalm, FaceUneasy, FaceAngry, CampaignOn, CampaignOff,
     ];
 }

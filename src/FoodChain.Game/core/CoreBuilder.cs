@@ -10,7 +10,7 @@ public static class CoreBuilder
     {
         var managers = new SceneObject("Managers");
         var store = new SceneObject("GameManager", managers);
-        store.AddComponent(new AudioSource { Clip = SoundLibrary.Get("SelledBurger") });
+        store.AddComponent(new AudioSource { Clip = SoundLibrary.Get(Sounds.SelledBurger) });
         var manager = store.AddComponent<GameManager>();
         var calendar = new SceneObject("TimeController", managers).AddComponent<TimeController>();
         return new CoreParts(managers, manager, calendar);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Core;
 
 namespace FoodChain.Game.Farms;
 
@@ -10,7 +11,7 @@ namespace FoodChain.Game.Farms;
 public sealed class CowInFarm : Component
 {
     private const float Arrived = 0.1f;
-    private const string WalkingBool = "isWalking";
+    private const string WalkingBool = AnimatorParameters.IsWalking;
 
     public float moveSpeed = 5f;
     public float rotationSpeed = 1f;

@@ -13,8 +13,8 @@ public sealed class EmptyFarm : Component
     public const int PlotPrice = 100;
     public const int CowFarmPrice = 50;
     public const int FeedFarmPrice = 60;
-    public const string CowFarmTrigger = "ActiveBuildCowFarmAnimation";
-    public const string FeedFarmTrigger = "ActiveBuildFeedFarmAnimation";
+    public const string CowFarmTrigger = AnimatorParameters.ActiveBuildCowFarmAnimation;
+    public const string FeedFarmTrigger = AnimatorParameters.ActiveBuildFeedFarmAnimation;
 
     public SceneObject? BuyPanel;
     public SceneObject? CowFarm;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Core;
 
 namespace FoodChain.Game.Farms;
 
@@ -9,7 +10,7 @@ namespace FoodChain.Game.Farms;
 /// </summary>
 public sealed class FarmBuildAnimation : Component
 {
-    public const string BuildState = "Build";
+    public const string BuildState = AnimatorParameters.Build;
 
     public string trigger = EmptyFarm.FeedFarmTrigger;
     public float length = 4f;

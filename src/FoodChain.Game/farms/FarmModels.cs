@@ -1,6 +1,5 @@
 using System.Numerics;
 using FoodChain.Engine;
-using FoodChain.Game.Restaurant;
 using FoodChain.Game.Scenes;
 using static FoodChain.Game.Scenes.Shapes;
 
@@ -18,13 +17,11 @@ public static class FarmModels
     public const float WheatGrowSeconds = 8f;
     public const float BuildSeconds = 4f;
     public const float CowSpawnScale = 0.22f;
+    public const float CowModelScale = 22f;
 
     private static readonly Color Pasture = Color.FromBytes(140, 196, 92);
     private static readonly Color Furrow = Color.FromBytes(96, 64, 42);
     private static readonly Color Scaffold = Color.FromBytes(226, 186, 120);
-    private static readonly Color CowWhite = Color.FromBytes(245, 244, 238);
-    private static readonly Color CowSpot = Color.FromBytes(52, 48, 46);
-    private static readonly Color CowNose = Color.FromBytes(236, 170, 160);
     private static readonly Color TractorRed = Color.FromBytes(206, 52, 40);
     private static readonly Color Tyre = Color.FromBytes(40, 40, 44);
     private static readonly Color Glass = Color.FromBytes(170, 214, 236, 200);
@@ -123,26 +120,9 @@ public static class FarmModels
         // The farm's cows walk within 10 units of their spawn point in x, 6 in z: its small scale makes that the pasture.
         cow.AddComponent(new CowInFarm { boundaryZ = 6f });
         cow.AddComponent<Animator>();
-        var model = Place(cow, "Model", Vector3.Zero);
-        model.Transform.LocalScale = new Vector3(21f);
-        var body = Mesh(model, "Body", MeshShape.Cube, new Vector3(0, 0.62f, 0), new Vector3(0.55f, 0.45f, 1.05f), CowWhite);
-        Mesh(body, "Spot1", MeshShape.Cube, new Vector3(0.26f, 0.1f, 0.1f), new Vector3(0.1f, 0.5f, 0.35f), CowSpot);
-        Mesh(body, "Spot2", MeshShape.Cube, new Vector3(-0.2f, 0.2f, -0.25f), new Vector3(0.25f, 0.62f, 0.3f), CowSpot);
-        var head = Mesh(body, "Head", MeshShape.Cube, new Vector3(0, 0.3f, 0.62f), new Vector3(0.6f, 0.75f, 0.4f), CowWhite);
-        Mesh(head, "Nose", MeshShape.Cube, new Vector3(0, -0.25f, 0.55f), new Vector3(0.9f, 0.45f, 0.3f), CowNose);
-        Mesh(head, "HornLeft", MeshShape.Cone, new Vector3(-0.35f, 0.6f, 0), new Vector3(0.15f, 0.35f, 0.2f), Palette.Paper);
-        Mesh(head, "HornRight", MeshShape.Cone, new Vector3(0.35f, 0.6f, 0), new Vector3(0.15f, 0.35f, 0.2f), Palette.Paper);
-        var legs = new SceneObject[4];
-        for (int i = 0; i < 4; i++)
-        {
-            float x = i % 2 == 0 ? -0.18f : 0.18f;
-            float z = i < 2 ? 0.38f : -0.38f;
-            var hip = Place(model, "Leg" + (i + 1), new Vector3(x, 0.45f, z));
-            Mesh(hip, "Shin", MeshShape.Cube, new Vector3(0, -0.22f, 0), new Vector3(0.13f, 0.45f, 0.13f), i % 3 == 0 ? CowSpot : CowWhite);
-            legs[i] = hip;
-        }
-
-        cow.AddComponent(new FigurePose { body = body, leftArm = legs[0], rightArm = legs[1], leftLeg = legs[2], rightLeg = legs[3], strideRate = 7f, legSwing = 0.45f, bobHeight = 0.02f });
+        // Drawn at a large size: the farm's tiny spot scale and the cow's own 0.15 to 0.25 bring it to a small cow.
+        var animal = FigureKit.Cow(cow, AnimalStyle.Holstein with { Scale = CowModelScale });
+        FigureKit.Pose(cow, animal);
         return cow;
     }
 

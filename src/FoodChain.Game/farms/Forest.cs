@@ -1,4 +1,5 @@
 using FoodChain.Engine;
+using FoodChain.Game.Core;
 using FoodChain.Engine.Dialogue;
 using FoodChain.Game.Office;
 using FoodChain.Game.Shell;
@@ -13,7 +14,7 @@ namespace FoodChain.Game.Farms;
 public sealed class Forest : Component
 {
     public const string DialoguePrefix = "TreeCuttingDialog";
-    public const string CuttingState = "FarmCutting";
+    public const string CuttingState = AnimatorParameters.FarmCutting;
 
     public SceneObject? EmptyArea;
     public SceneObject? Canvas;

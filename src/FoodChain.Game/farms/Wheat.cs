@@ -1,5 +1,6 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Content;
 using FoodChain.Game.Core;
 using FoodChain.Game.Shell;
 
@@ -11,9 +12,9 @@ namespace FoodChain.Game.Farms;
 /// </summary>
 public sealed class Wheat : Component
 {
-    public const string GrowState = "WheatGrow";
+    public const string GrowState = AnimatorParameters.WheatGrow;
     public const string TractorTag = "Tractor";
-    public const string HarvestSound = "GrasshHarvestSound";
+    public const string HarvestSound = Sounds.GrasshHarvestSound;
     private const float RegrowDelay = 1f;
     private const float HopForward = 3f;
 

@@ -5,13 +5,14 @@ using FoodChain.Game.Restaurant;
 namespace FoodChain.Game.Office;
 
 /// <summary>
-/// The CEO panel's company summary: balance, month, staff, open registers and stock, read from the managers
+/// The CEO panel's company summary: balance, month, burger price, staff, open registers and stock, read from the managers
 /// while the panel is shown. It only shows; it changes nothing.
 /// </summary>
 public sealed class CeoSummary : Component
 {
     public Label? balanceText;
     public Label? monthText;
+    public Label? priceText;
     public Label? registersText;
     public Label? chefsText;
     public Label? sellerLevelText;
@@ -22,6 +23,7 @@ public sealed class CeoSummary : Component
     public CookTable[] cookTables = [];
 
     private readonly CounterText balance = new();
+    private readonly CounterText price = new();
     private readonly CounterText registers = new();
     private readonly CounterText chefs = new();
     private readonly CounterText sellerLevel = new();
@@ -39,6 +41,7 @@ public sealed class CeoSummary : Component
         if (Singleton.Live(GameManager.Instance) is { } store)
         {
             balance.Show(balanceText, store.money);
+            price.Show(priceText, store.burgerSalePrice);
             registers.Show(registersText, store.cashMachine);
             meat.Show(meatText, store.meat);
             burgers.Show(burgerText, store.burger);

@@ -1,6 +1,7 @@
 using System.Collections;
 using FoodChain.Engine;
 using FoodChain.Engine.Dialogue;
+using FoodChain.Game.Content;
 using FoodChain.Game.Core;
 using FoodChain.Game.Restaurant;
 using FoodChain.Game.Scenes;
@@ -23,17 +24,14 @@ public sealed class EventManager : Component
     private const float OutcomeDelay = 20f;
     private const int FailPenalty = 500;
 
+    // A meter above this may bring its group's event; the customers' has no such floor.
+    private const float EventThreshold = 30f;
+
     public static EventManager? Instance;
 
-    public bool professionalLawyers;
-    public int unionHappy = 5;
-    public float politicHappy = 5.0f;
-    public float doctorHappy = 5.0f;
-    public float environmentalHappy = 5.0f;
-    public bool isHormone;
-    public int activeBarnPropertyCount;
-    public int customerHappiness;
-    public int bankruptcyPossibility;
+    /// <summary>This game's meters; a new game's copy hands its own over whole.</summary>
+    public PressureMeters meters = PressureMeters.Fresh;
+
     public CashRegister? cash1;
     public CashRegister? cash2;
     public CashRegister? cash3;
@@ -48,6 +46,69 @@ public sealed class EventManager : Component
     public event Action? DoctorHappyChanged;
 
     public event Action? EnvironmentalHappyChanged;
+
+    public bool professionalLawyers { get => meters.ProfessionalLawyers; set => meters.ProfessionalLawyers = value; }
+
+    public int unionHappy { get => meters.Union; set => meters.Union = value; }
+
+    public float politicHappy { get => meters.Politic; set => meters.Politic = value; }
+
+    public float doctorHappy { get => meters.Doctor; set => meters.Doctor = value; }
+
+    public float environmentalHappy { get => meters.Environmental; set => meters.Environmental = value; }
+
+    public bool isHormone { get => meters.Hormone; set => meters.Hormone = value; }
+
+    public int activeBarnPropertyCount { get => meters.ActiveBarnProperties; set => meters.ActiveBarnProperties = value; }
+
+    public int customerHappiness { get => meters.Customer; set => meters.Customer = value; }
+
+    public int bankruptcyPossibility { get => meters.Bankruptcy; set => meters.Bankruptcy = value; }
+
+    /// <summary>
+    /// One pressure group: how its meter is read and written, how much it rises each month, the anger above which it
+    /// may act, what a bribe costs and calms, how much a refusal calms, its three dialogues, and what its failure does
+    /// besides the penalty.
+    /// </summary>
+    private sealed record PressureGroup(
+        Func<EventManager, float> Meter,
+        Action<EventManager, float> SetMeter,
+        Func<EventManager, float> MonthlyRise,
+        Action<EventManager>? Changed,
+        float? Threshold,
+        int BribePrice,
+        float BribeCalming,
+        float RefusalCalming,
+        string EventDialog,
+        string SuccessDialog,
+        string FailDialog,
+        Action<EventManager>? AfterFailure = null);
+
+    private static readonly PressureGroup Workers = new(
+        e => e.unionHappy, (e, v) => e.unionHappy = (int)v, e => e.professionalLawyers ? 1 : 2, e => e.UnionHappyChanged?.Invoke(),
+        EventThreshold, BribePrice: 100, BribeCalming: 20, RefusalCalming: 0,
+        Dialogues.UnHappyWorkerEvent, Dialogues.UnhappyWorkerEventSuccesfulDialog, Dialogues.UnhappyWorkerEventFailDialog,
+        AfterFailure: e => e.CallOutCashiers());
+
+    private static readonly PressureGroup Customers = new(
+        e => e.customerHappiness, (e, v) => e.customerHappiness = (int)v, e => e.activeBarnPropertyCount - (e.professionalLawyers ? 1 : 0), null,
+        Threshold: null, BribePrice: 100, BribeCalming: 20, RefusalCalming: 30,
+        Dialogues.UnHappyCustomerEvent, Dialogues.UnhappyCustomerEventSuccessfulDialog, Dialogues.UnhappyCustomerEventFailDialog);
+
+    private static readonly PressureGroup Politicians = new(
+        e => e.politicHappy, (e, v) => e.politicHappy = v, e => e.isHormone ? 1.0f : 0.5f, e => e.PoliticHappyChanged?.Invoke(),
+        EventThreshold, BribePrice: 200, BribeCalming: 30, RefusalCalming: 0,
+        Dialogues.UnHappyPoliticEvent, Dialogues.UnhappyPoliticanEventSuccesfulDialog, Dialogues.UnhappyPoliticanEventFailDialog);
+
+    private static readonly PressureGroup Doctors = new(
+        e => e.doctorHappy, (e, v) => e.doctorHappy = v, e => e.professionalLawyers ? 0.5f : 1.0f, e => e.DoctorHappyChanged?.Invoke(),
+        EventThreshold, BribePrice: 300, BribeCalming: 30, RefusalCalming: 0,
+        Dialogues.UnHappyDoctorEvent, Dialogues.UnhappyDoctorsEventSuccesfulDialog, Dialogues.UnhappyDoctorsEventFailDialog);
+
+    private static readonly PressureGroup Environmentalists = new(
+        e => e.environmentalHappy, (e, v) => e.environmentalHappy = v, e => e.professionalLawyers ? 0.5f : 1.0f, e => e.EnvironmentalHappyChanged?.Invoke(),
+        EventThreshold, BribePrice: 100, BribeCalming: 20, RefusalCalming: 0,
+        Dialogues.UnHappyEnvironmentalEvent, Dialogues.UnhappyEnvironmentalEventSuccesfulDialog, Dialogues.UnhappyEnvironmentalEventFailDialog);
 
     protected override void OnWake()
     {
@@ -92,24 +153,10 @@ public sealed class EventManager : Component
         runner?.AssignAndBegin(message);
     }
 
-    public void UnhappyWorkerEventCheck()
-    {
-        unionHappy += professionalLawyers ? 1 : 2;
-        UnionHappyChanged?.Invoke();
-        if (unionHappy > 30 && PossibilityOfLawsuit(unionHappy))
-        {
-            Open(EventDialogDelay, "UnHappyWorkerEvent");
-        }
-    }
+    // The month's checks, subscribed in this order (the bankruptcy watch between the customers and the politicians).
+    public void UnhappyWorkerEventCheck() => MonthlyCheck(Workers);
 
-    public void UnHappyCustomerEventCheck()
-    {
-        customerHappiness += activeBarnPropertyCount - (professionalLawyers ? 1 : 0);
-        if (PossibilityOfLawsuit(customerHappiness))
-        {
-            Open(EventDialogDelay, "UnHappyCustomerEvent");
-        }
-    }
+    public void UnHappyCustomerEventCheck() => MonthlyCheck(Customers);
 
     public void ControlBankruptcy()
     {
@@ -122,12 +169,12 @@ public sealed class EventManager : Component
         int money = store.money;
         if (bankruptcyPossibility == 2 && money < -300)
         {
-            Open(1f, "GameFailed");
+            Open(1f, Dialogues.GameFailed);
         }
 
         if (money < 0)
         {
-            Open(2f, "ControlBankruptcyDialog");
+            Open(2f, Dialogues.ControlBankruptcyDialog);
             if (bankruptcyPossibility < 2)
             {
                 bankruptcyPossibility++;
@@ -139,124 +186,47 @@ public sealed class EventManager : Component
         }
     }
 
-    public void PoliticansEventCheck()
-    {
-        politicHappy += isHormone ? 1.0f : 0.5f;
-        PoliticHappyChanged?.Invoke();
-        RollAboveThirty(politicHappy, "UnHappyPoliticEvent");
-    }
+    public void PoliticansEventCheck() => MonthlyCheck(Politicians);
 
-    public void DoctorsEventCheck()
-    {
-        doctorHappy += professionalLawyers ? 0.5f : 1.0f;
-        DoctorHappyChanged?.Invoke();
-        RollAboveThirty(doctorHappy, "UnHappyDoctorEvent");
-    }
+    public void DoctorsEventCheck() => MonthlyCheck(Doctors);
 
-    public void EnvironmentalEventCheck()
-    {
-        environmentalHappy += professionalLawyers ? 0.5f : 1.0f;
-        EnvironmentalHappyChanged?.Invoke();
-        RollAboveThirty(environmentalHappy, "UnHappyEnvironmentalEvent");
-    }
+    public void EnvironmentalEventCheck() => MonthlyCheck(Environmentalists);
+
+    // The outcomes the event dialogues call.
+    [DialogueAction]
+    public void UnHappyCustomerEventBribeDialog() => Bribe(Customers);
 
     [DialogueAction]
-    public void UnHappyCustomerEventBribeDialog()
-    {
-        customerHappiness -= 20;
-        if (Bribe(customerHappiness, 100, "UnhappyCustomerEventSuccessfulDialog"))
-        {
-            customerHappiness = 0;
-        }
-        else
-        {
-            Fail("UnhappyCustomerEventFailDialog", UnhappyCustomerEventFailDialog(OutcomeDelay));
-        }
-    }
+    public void UnhappyWorkerEventBribeDialog() => Bribe(Workers);
 
     [DialogueAction]
-    public void UnhappyWorkerEventBribeDialog()
-    {
-        unionHappy -= 20;
-        if (Bribe(unionHappy, 100, "UnhappyWorkerEventSuccesfulDialog"))
-        {
-            unionHappy = 0;
-        }
-        else
-        {
-            Fail("UnhappyWorkerEventFailDialog", UnhappyWorkerEventFailDialog(OutcomeDelay));
-        }
-    }
+    public void UnHappyPoliticansEventBribeDialog() => Bribe(Politicians);
 
     [DialogueAction]
-    public void UnHappyPoliticansEventBribeDialog()
-    {
-        politicHappy -= 30.0f;
-        if (Bribe((int)politicHappy, 200, "UnhappyPoliticanEventSuccesfulDialog"))
-        {
-            politicHappy = 0f;
-        }
-        else
-        {
-            Fail("UnhappyPoliticanEventFailDialog", UnhappyPoliticansEventFailDialog(OutcomeDelay));
-        }
-    }
+    public void UnHappyDoctorsEventBribeDialog() => Bribe(Doctors);
 
     [DialogueAction]
-    public void UnHappyDoctorsEventBribeDialog()
-    {
-        doctorHappy -= 30.0f;
-        if (Bribe((int)doctorHappy, 300, "UnhappyDoctorsEventSuccesfulDialog"))
-        {
-            doctorHappy = 0f;
-        }
-        else
-        {
-            Fail("UnhappyDoctorsEventFailDialog", UnhappyDoctorsEventFailDialog(OutcomeDelay));
-        }
-    }
+    public void UnhappyEnvironmentalEventBribeDialog() => Bribe(Environmentalists);
 
     [DialogueAction]
-    public void UnhappyEnvironmentalEventBribeDialog()
-    {
-        environmentalHappy -= 20.0f;
-        if (Bribe((int)environmentalHappy, 100, "UnhappyEnvironmentalEventSuccesfulDialog"))
-        {
-            environmentalHappy = 0f;
-        }
-        else
-        {
-            Fail("UnhappyEnvironmentalEventFailDialog", UnhappyEnvironmentalEventFailDialog(OutcomeDelay));
-        }
-    }
+    public void UnHappyCustomerEventNopeDialog() => Refuse(Customers);
 
     [DialogueAction]
-    public void UnHappyCustomerEventNopeDialog()
-    {
-        customerHappiness -= 30;
-        Fail("UnhappyCustomerEventFailDialog", UnhappyCustomerEventFailDialog(OutcomeDelay));
-    }
+    public void UnhappyWorkerEventNope() => Refuse(Workers);
 
     [DialogueAction]
-    public void UnhappyWorkerEventNope() =>
-        Fail("UnhappyWorkerEventFailDialog", UnhappyWorkerEventFailDialog(OutcomeDelay));
+    public void UnHappyPoliticansEventNopeDialog() => Refuse(Politicians);
 
     [DialogueAction]
-    public void UnHappyPoliticansEventNopeDialog() =>
-        Fail("UnhappyPoliticanEventFailDialog", UnhappyPoliticansEventFailDialog(OutcomeDelay));
+    public void UnHappyDoctorsEventNopeDialog() => Refuse(Doctors);
 
     [DialogueAction]
-    public void UnHappyDoctorsEventNopeDialog() =>
-        Fail("UnhappyDoctorsEventFailDialog", UnhappyDoctorsEventFailDialog(OutcomeDelay));
-
-    [DialogueAction]
-    public void UnhappyEnvironmentalEventNope() =>
-        Fail("UnhappyEnvironmentalEventFailDialog", UnhappyEnvironmentalEventFailDialog(OutcomeDelay));
+    public void UnhappyEnvironmentalEventNope() => Refuse(Environmentalists);
 
     /// <summary>Court: a coin toss between losing and winning; the verdict comes 2 s later.</summary>
     [DialogueAction]
     public void LawyerInCase() =>
-        Open(2f, GameRandom.Range(1, 3) == 1 ? "LawyerFailed" : "LawyerSuccessful");
+        Open(2f, GameRandom.Range(1, 3) == 1 ? Dialogues.LawyerFailed : Dialogues.LawyerSuccessful);
 
     [DialogueAction]
     public void MoneyFine() => Charge(GameRandom.Range(300, 800));
@@ -275,7 +245,7 @@ public sealed class EventManager : Component
 
         if (r >= 3)
         {
-            Open(2f, "ForestCompensation");
+            Open(2f, Dialogues.ForestCompensation);
         }
     }
 
@@ -320,15 +290,7 @@ public sealed class EventManager : Component
     private void TakeSceneValues(EventManager copy)
     {
         LeaveGame();
-        professionalLawyers = copy.professionalLawyers;
-        unionHappy = copy.unionHappy;
-        politicHappy = copy.politicHappy;
-        doctorHappy = copy.doctorHappy;
-        environmentalHappy = copy.environmentalHappy;
-        isHormone = copy.isHormone;
-        activeBarnPropertyCount = copy.activeBarnPropertyCount;
-        customerHappiness = copy.customerHappiness;
-        bankruptcyPossibility = copy.bankruptcyPossibility;
+        meters = copy.meters;
         cash1 = copy.cash1;
         cash2 = copy.cash2;
         cash3 = copy.cash3;
@@ -350,76 +312,70 @@ public sealed class EventManager : Component
         calendar = null;
     }
 
-    private void RollAboveThirty(float meter, string dialog)
+    /// <summary>The meter rises; above its group's threshold (if any) the roll on it may open the group's event.</summary>
+    private void MonthlyCheck(PressureGroup group)
     {
-        if (meter > 30.0f && PossibilityOfLawsuit((int)meter))
+        float meter = group.Meter(this) + group.MonthlyRise(this);
+        group.SetMeter(this, meter);
+        group.Changed?.Invoke(this);
+        meter = group.Meter(this);
+        if ((group.Threshold is not { } floor || meter > floor) && PossibilityOfLawsuit((int)meter))
         {
-            Open(EventDialogDelay, dialog);
+            Open(EventDialogDelay, group.EventDialog);
         }
+    }
+
+    /// <summary>Pays the price and rolls on the anger that is left: a win calms the group for good, a loss fails.</summary>
+    private void Bribe(PressureGroup group)
+    {
+        group.SetMeter(this, group.Meter(this) - group.BribeCalming);
+        Charge(group.BribePrice);
+        if (PossibilityOfLawsuit((int)group.Meter(this)))
+        {
+            Open(OutcomeDelay, group.SuccessDialog);
+            group.SetMeter(this, 0f);
+        }
+        else
+        {
+            Fail(group);
+        }
+    }
+
+    private void Refuse(PressureGroup group)
+    {
+        if (group.RefusalCalming != 0f)
+        {
+            group.SetMeter(this, group.Meter(this) - group.RefusalCalming);
+        }
+
+        Fail(group);
     }
 
     private void Open(float delay, string dialog) => StartRoutine(DelayedDialog(delay, dialog));
 
-    /// <summary>Pays the price and rolls on the anger that is left; a win brings the success dialogue.</summary>
-    private bool Bribe(int meterAfterBribe, int price, string successDialog)
+    /// <summary>The fail dialogue and its penalty arrive together, 20 s on.</summary>
+    private void Fail(PressureGroup group)
     {
-        Charge(price);
-        if (!PossibilityOfLawsuit(meterAfterBribe))
-        {
-            return false;
-        }
-
-        Open(OutcomeDelay, successDialog);
-        return true;
+        Open(OutcomeDelay, group.FailDialog);
+        StartRoutine(Failure(group));
     }
 
-    /// <summary>The fail dialogue and its penalty arrive together, 20 s on.</summary>
-    private void Fail(string failDialog, IEnumerator failRoutine)
+    private IEnumerator Failure(PressureGroup group)
     {
-        Open(OutcomeDelay, failDialog);
-        StartRoutine(failRoutine);
+        yield return Wait.Seconds(OutcomeDelay);
+        group.SetMeter(this, 0f);
+        Charge(FailPenalty);
+        group.AfterFailure?.Invoke(this);
     }
 
     private static void Charge(int price) => Singleton.Live(GameManager.Instance)?.ChangeMoney(-price);
 
-    private IEnumerator UnhappyCustomerEventFailDialog(float delay)
+    // The union calls its cashiers out at every register, staffed or not.
+    private void CallOutCashiers()
     {
-        yield return Wait.Seconds(delay);
-        customerHappiness = 0;
-        Charge(FailPenalty);
-    }
-
-    private IEnumerator UnhappyWorkerEventFailDialog(float delay)
-    {
-        yield return Wait.Seconds(delay);
-        unionHappy = 0;
-        Charge(FailPenalty);
-
-        // The union calls its cashiers out at every register, staffed or not.
         FireCashier(cash1);
         FireCashier(cash2);
         FireCashier(cash3);
-    }
-
-    private IEnumerator UnhappyPoliticansEventFailDialog(float delay)
-    {
-        yield return Wait.Seconds(delay);
-        politicHappy = 0f;
-        Charge(FailPenalty);
-    }
-
-    private IEnumerator UnhappyDoctorsEventFailDialog(float delay)
-    {
-        yield return Wait.Seconds(delay);
-        doctorHappy = 0f;
-        Charge(FailPenalty);
-    }
-
-    private IEnumerator UnhappyEnvironmentalEventFailDialog(float delay)
-    {
-        yield return Wait.Seconds(delay);
-        environmentalHappy = 0f;
-        Charge(FailPenalty);
     }
 
     private static void FireCashier(CashRegister? register)

@@ -1,4 +1,5 @@
 using FoodChain.Engine;
+using FoodChain.Game.Content;
 using FoodChain.Game.Core;
 using FoodChain.Game.Shell;
 
@@ -119,17 +120,17 @@ public sealed class PatronManager : Component
 
         if (store.meat == 0)
         {
-            Begin("ThereIsNoMeat");
+            Begin(Dialogues.ThereIsNoMeat);
         }
 
         if (store.burger == 0)
         {
-            Begin("ThereIsNoBurger");
+            Begin(Dialogues.ThereIsNoBurger);
         }
 
         if (store.cashMachine == 0)
         {
-            Begin("ThereIsNoCashMachine");
+            Begin(Dialogues.ThereIsNoCashMachine);
         }
     }
 

@@ -3,6 +3,7 @@ using FoodChain.Engine;
 using FoodChain.Game.Barn;
 using FoodChain.Game.Core;
 using FoodChain.Game.Farms;
+using FoodChain.Game.Graph;
 using FoodChain.Game.Office;
 using FoodChain.Game.Restaurant;
 using FoodChain.Game.Shell;
@@ -21,7 +22,7 @@ public static class GameScene
     /// <summary>
     /// The number of steps of <see cref="BuildSteps"/>, which the loading bar counts; a test holds it to the builder calls.
     /// </summary>
-    public const int StepCount = 17;
+    public const int StepCount = 19;
 
     /// <summary>
     /// The builder calls, one step each: the loading screen runs one step a frame, so its bar moves while the
@@ -53,13 +54,17 @@ public static class GameScene
         yield return null;
         RestaurantBuilder.Build(core.Managers, hud.Canvas, restaurantPlaces);
         yield return null;
-        KitchenBuilder.Build(core.Store, hud, restaurantPlaces);
+        var kitchen = KitchenBuilder.Build(core.Store, hud, restaurantPlaces);
         yield return null;
         MeatDisplayBuilder.Build(restaurantPlaces.Kitchen);
         yield return null;
         DeliveryBuilder.Build(restaurantPlaces);
         yield return null;
         PanelsBuilder.Build(core.Managers);
+        yield return null;
+        DesksBuilder.Build(hud, officePlaces, kitchen);
+        yield return null;
+        GraphBuilder.Build(core, areas.MainCamera, hud);
         yield return null;
         FarmBuilder.Build(core.Managers, hud, areas, farmPlaces);
         yield return null;

@@ -24,8 +24,12 @@ public static class HudLayout
     public static readonly UiRect PenaltyText = new(Ui.Bottom, new Vector2(0, 60), new Vector2(240, 60));
     public static readonly UiRect PenaltyTextDestination = new(Ui.Bottom, new Vector2(0, -20), new Vector2(10, 10));
 
-    public static readonly UiRect Calendar = new(Ui.TopRight, new Vector2(-Margin, 20), new Vector2(586, 84));
+    public static readonly UiRect Calendar = new(Ui.TopRight, new Vector2(-Margin, 20), new Vector2(692, 84));
     public static readonly UiRect MonthLabel = new(Ui.Left, new Vector2(20, 0), new Vector2(210, 70));
+
+    /// <summary>The balance graph's button, between the month and the speed buttons.</summary>
+    public static readonly UiRect GraphButton = new(Ui.Right, new Vector2(-338, 0), new Vector2(90, 60));
+    public static readonly Vector2 GraphIconSize = new(52, 52);
 
     // The speed buttons, slowest first, right-aligned in the calendar.
     public static readonly UiRect SlowTimeButton = new(Ui.Right, new Vector2(-232, 0), new Vector2(96, 60));

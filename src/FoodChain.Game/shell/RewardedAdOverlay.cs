@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Content;
 using FoodChain.Game.Scenes;
 
 namespace FoodChain.Game.Shell;
@@ -69,7 +70,7 @@ public sealed class RewardedAdOverlay : Component
         Text(badge, "Ad", 30f, GoldText, bold: true);
         Text(Ui.Group(card, "Title", new Vector2(0.5f, 0), new Vector2(0, 70), new Vector2(900, 110)), "FoodChain Deluxe", 88f, Cream, bold: true);
         Ui.Group(card, "Burger", new Vector2(0.5f, 0.5f), new Vector2(0, -30), new Vector2(330, 330))
-            .AddComponent(new Image { Sprite = "burger", RaycastTarget = false });
+            .AddComponent(new Image { Sprite = Sprites.Burger, RaycastTarget = false });
         Text(Ui.Group(card, "Tagline", new Vector2(0.5f, 0.5f), new Vector2(0, 180), new Vector2(900, 60)), "Cook, sell and grow your burger empire!", 40f, Cream);
         var play = Ui.Group(card, "PlayButton", new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(380, 100));
         play.AddComponent(new Image { Color = Gold, Roundness = 0.45f, Outline = GoldText });

@@ -14,7 +14,7 @@ public static class ShellBuilder
 
     /// <summary>The clips the sound player can play, by the names its callers use.</summary>
     public static readonly string[] SoundEffectNames =
-        ["OpenDialog", "OpenPanel", "CowKick", "GrasshHarvestSound", "OpenResearchPanel", "ResearchSelect", "ResearchComplate001"];
+        [Sounds.OpenDialog, Sounds.OpenPanel, Sounds.CowKick, Sounds.GrasshHarvestSound, Sounds.OpenResearchPanel, Sounds.ResearchSelect, Sounds.ResearchComplate001];
 
     private static readonly string[] LanguageLabels = ["EN", "TR", "ES", "FR"];
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Engine.Dialogue;
+using FoodChain.Game.Content;
 
 namespace FoodChain.Game.Shell;
 
@@ -111,7 +112,7 @@ public sealed class UIManager : Component
 
         DialogPanelActive();
         LocalizationApplyForDialogue();
-        Singleton.Live(AudioManager.Instance)?.PlaySound("OpenDialog");
+        Singleton.Live(AudioManager.Instance)?.PlaySound(Sounds.OpenDialog);
         DialogBegun?.Invoke(DialogName);
     }
 

@@ -87,6 +87,16 @@ public static partial class OpenedDialogueTests
             }
         }
 
+        // Names the code gives through the dialogue constants count wherever they are used.
+        foreach (var (_, source) in sources)
+        {
+            foreach (Match constant in DialogueConstant().Matches(source))
+            {
+                var field = typeof(FoodChain.Game.Content.Dialogues).GetField(constant.Groups[1].Value);
+                names.Add(field?.GetRawConstantValue() as string ?? "Dialogues." + constant.Groups[1].Value);
+            }
+        }
+
         return new Scan(names, openers.Keys.Select(k => k[(k.LastIndexOf(':') + 1)..]).ToHashSet(StringComparer.Ordinal));
     }
 
@@ -184,6 +194,9 @@ public static partial class OpenedDialogueTests
 
     [GeneratedRegex(@"\b([A-Za-z_]\w*)\s*\(")]
     private static partial Regex CallStart();
+
+    [GeneratedRegex(@"\bDialogues\.([A-Za-z_]\w*)")]
+    private static partial Regex DialogueConstant();
 
     [GeneratedRegex(@"""([^""\\]*)""")]
     private static partial Regex Literal();

@@ -81,14 +81,14 @@ public sealed class WorldTests
         var meshes = new List<MeshRenderer>();
         host.Get("World").GetComponentsInChildren(meshes, includeInactive: true);
 
-        // A plot shows one of its two farms at most; each farm has a budget of its own.
-        static bool InFarm(SceneObject o) => o.Tag == "FarmObject" || (o.Parent is { } p && InFarm(p));
+        // A plot shows one of its two farms at most; each farm, and the tractor, has a budget of its own.
+        static bool InFarm(SceneObject o) => o.Tag is "FarmObject" or "Tractor" || (o.Parent is { } p && InFarm(p));
         Assert.InRange(meshes.Count(m => !InFarm(m.Object)), 150, 400);
-        foreach (var farm in new[] { "LandPlot1/CowFarm", "LandPlot1/FeedFarm" })
+        foreach (var (farm, budget) in new[] { ("LandPlots/LandPlot1/CowFarm", 40), ("LandPlots/LandPlot1/FeedFarm", 40), ("Tractor", 25) })
         {
             var inFarm = new List<MeshRenderer>();
-            host.Get("World").FindDeep("LandPlots")!.Find(farm)!.GetComponentsInChildren(inFarm, includeInactive: true);
-            Assert.InRange(inFarm.Count, 5, 40);
+            host.Get("World/Farm").Find(farm)!.GetComponentsInChildren(inFarm, includeInactive: true);
+            Assert.InRange(inFarm.Count, 5, budget);
         }
     }
 

@@ -5,12 +5,14 @@ using FoodChain.Game.Scenes;
 namespace FoodChain.Game.Tests.Soak;
 
 /// <summary>
-/// Plays like a restless player: taps buttons, figures and empty spots, presses keys and the speed buttons,
+/// Plays like a restless player: taps buttons, figures and empty spots, the office's desks and the graph button,
+/// presses keys and the speed buttons,
 /// and taps through whatever dialogue opens. Its choices come from its own seeded source, never the game's.
 /// </summary>
 public sealed class RandomPlayer(int seed, SceneProbe probe)
 {
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(k => k != Key.None)];
+    private static readonly string[] Desks = ["BribeDesk", "AdvertisingDesk", "CeoDesk"];
     private readonly Random random = new(seed);
 
     /// <summary>The player's move before the given frame, if it makes one.</summary>
@@ -53,9 +55,14 @@ public sealed class RandomPlayer(int seed, SceneProbe probe)
                 : new InputEvent(frame, InputKind.Tap, probe.TapTargets[random.Next(probe.TapTargets.Count)]);
         }
 
-        if (roll < 86)
+        if (roll < 80)
         {
             return RandomPoint(frame);
+        }
+
+        if (roll < 86)
+        {
+            return DeskOrGraph(host, frame);
         }
 
         if (roll < 94)
@@ -66,6 +73,29 @@ public sealed class RandomPlayer(int seed, SceneProbe probe)
         // Mostly normal speed, so that game time moves on.
         var speed = host.Find(random.Next(8) == 0 ? "SlowTimeButton" : "NormalTimeButton")?.GetComponent<Button>();
         return speed is null ? RandomPoint(frame) : new InputEvent(frame, InputKind.Tap, SceneProbe.ScreenCentre(speed));
+    }
+
+    // The office's desks while the office is in view, else its map button when research has shown it; the graph
+    // button otherwise and now and then.
+    private InputEvent DeskOrGraph(GameHost host, long frame)
+    {
+        int pick = random.Next(Desks.Length + 1);
+        if (pick < Desks.Length)
+        {
+            if (host.Find(Desks[pick])?.GetComponent<Collider>() is { } desk && desk.Object.ActiveInHierarchy && SceneProbe.OnScreen(desk) is { } point)
+            {
+                return new InputEvent(frame, InputKind.Tap, point);
+            }
+
+            if (host.Find("OfficeCameraButton")?.GetComponent<Button>() is { } map && map.Object.ActiveInHierarchy)
+            {
+                return new InputEvent(frame, InputKind.Tap, SceneProbe.ScreenCentre(map));
+            }
+        }
+
+        return host.Find("GraphButton")?.GetComponent<Button>() is { } graph && graph.Object.ActiveInHierarchy
+            ? new InputEvent(frame, InputKind.Tap, SceneProbe.ScreenCentre(graph))
+            : RandomPoint(frame);
     }
 
     private InputEvent RandomPoint(long frame) =>

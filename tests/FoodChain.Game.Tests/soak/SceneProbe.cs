@@ -43,7 +43,7 @@ public sealed class SceneProbe(GameHost host)
     public void CollectTapTargets()
     {
         TapTargets.Clear();
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is null)
         {
             return;
         }
@@ -55,12 +55,23 @@ public sealed class SceneProbe(GameHost host)
                 continue;
             }
 
-            var p = camera.WorldToScreen(Vector3.Transform(c.Center, c.Transform.WorldMatrix));
-            if (p.Z > 0 && p.X >= 0 && p.Y >= 0 && p.X < Screen.Width && p.Y < Screen.Height)
+            if (OnScreen(c) is { } p)
             {
-                TapTargets.Add(new Vector2(p.X, p.Y));
+                TapTargets.Add(p);
             }
         }
+    }
+
+    /// <summary>Where a collider's centre is on screen, if the live camera sees it there.</summary>
+    public static Vector2? OnScreen(Collider c)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return null;
+        }
+
+        var p = camera.WorldToScreen(Vector3.Transform(c.Center, c.Transform.WorldMatrix));
+        return p.Z > 0 && p.X >= 0 && p.Y >= 0 && p.X < Screen.Width && p.Y < Screen.Height ? new Vector2(p.X, p.Y) : null;
     }
 
     /// <summary>The centre of a UI object on screen, where a tap reaches it through hit-testing.</summary>

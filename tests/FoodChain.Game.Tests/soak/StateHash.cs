@@ -9,7 +9,8 @@ namespace FoodChain.Game.Tests.Soak;
 /// <summary>
 /// A fingerprint of the whole game state: every object in scene order with its shown state and world position,
 /// every public number, flag, text, date and vector field of every component (the store's counters, the meters,
-/// the prices, whatever areas have), the calendar, label texts and the clock.
+/// the prices, whatever areas have), the calendar, label texts, pictures and fills, drawn lines, the advertising
+/// campaigns and the clock.
 /// </summary>
 public static class StateHash
 {
@@ -51,10 +52,7 @@ public static class StateHash
         foreach (var c in obj.Components)
         {
             w.Write(c.GetType().FullName ?? c.GetType().Name);
-            if (c is Label label)
-            {
-                w.Write(label.Text ?? string.Empty);
-            }
+            WriteShown(w, c);
 
             foreach (var f in FieldsOf(c.GetType()))
             {
@@ -66,6 +64,38 @@ public static class StateHash
         foreach (var child in obj.Children)
         {
             Write(w, child);
+        }
+    }
+
+    // What components show through properties rather than fields: texts, pictures and fills, lines, campaigns.
+    private static void WriteShown(BinaryWriter w, Component c)
+    {
+        switch (c)
+        {
+            case Label label:
+                w.Write(label.Text ?? string.Empty);
+                break;
+            case Image image:
+                w.Write(image.Sprite ?? string.Empty);
+                w.Write(image.FillAmount);
+                break;
+            case WorldLabel label:
+                w.Write(label.Text);
+                break;
+            case LineRenderer line:
+                w.Write(line.PositionCount);
+                for (int i = 0; i < line.PositionCount; i++)
+                {
+                    Write(w, line.GetPosition(i));
+                }
+
+                break;
+            case Game.Office.AdvertTable ads:
+                w.Write(ads.BrochureOn);
+                w.Write(ads.TvShowOn);
+                w.Write(ads.TiktikOn);
+                w.Write(ads.MyTubeOn);
+                break;
         }
     }
 

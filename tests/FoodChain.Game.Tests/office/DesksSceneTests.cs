@@ -1,0 +1,80 @@
+using FoodChain.Engine;
+using FoodChain.Game.Content;
+using FoodChain.Game.Core;
+using FoodChain.Game.Graph;
+using FoodChain.Game.Office;
+using FoodChain.Game.Shell;
+
+namespace FoodChain.Game.Tests.Office;
+
+/// <summary>The desks and the graph as the game scene builds them, played through taps and presses.</summary>
+public sealed class DesksSceneTests
+{
+    [Fact]
+    public void In_the_office_each_desk_opens_its_panel_and_the_panels_close_again()
+    {
+        using var host = GameSceneFixture.Started();
+        AreaManager.Instance!.ChanceCamera("4");
+        host.RunSeconds(1.5);
+        var events = EventManager.Instance!;
+        events.doctorHappy = 55f;
+
+        // Each desk in view, one at a time, as a player would.
+        foreach (var (desk, panel) in new[] { ("BribeDesk", "BribeControlPanel"), ("AdvertisingDesk", "AdvertPanel"), ("CeoDesk", "CeoPanel") })
+        {
+            host.TapObject(desk);
+            Assert.True(host.Get(panel).ActiveSelf, panel);
+            host.PressButton("Canvas/Hud/" + panel + "/CloseButton");
+            Assert.False(host.Get(panel).ActiveSelf, panel);
+        }
+
+        // The bribe panel showed the doctors' present anger when it opened.
+        Assert.Equal(0.55f, host.Get<Image>("DoctorHappyBar").FillAmount, 3);
+        Assert.Equal(Sprites.FaceAngry, host.Get<Image>("DoctorHappyImage").Sprite);
+
+        host.TapObject("AdvertisingDesk");
+        host.PressButton("TvShowButton");
+        Assert.Equal(Sprites.CampaignOn, host.Get<Image>("TvShowButton").Sprite);
+        Assert.Equal(2.5f, GameManager.Instance!.advertisingCoefficient);
+    }
+
+    [Fact]
+    public void The_ceo_panel_sums_up_the_company()
+    {
+        using var host = GameSceneFixture.Started();
+        var store = GameManager.Instance!;
+        store.money = 1234;
+        store.meat = 7;
+        host.Get<CEO>("CeoDesk").CeoPanel!.SetActive(true);
+        host.Frame();
+        Assert.Equal("1234", host.Get<Label>("Canvas/Hud/CeoPanel/BalanceRow/Value").Text);
+        Assert.Equal("Jan 2000", host.Get<Label>("Canvas/Hud/CeoPanel/MonthRow/Value").Text);
+        Assert.Equal("7", host.Get<Label>("Canvas/Hud/CeoPanel/MeatRow/Value").Text);
+        Assert.Equal("0", host.Get<Label>("Canvas/Hud/CeoPanel/RegistersopenRow/Value").Text);
+        store.meat = 3;
+        host.Frame();
+        Assert.Equal("3", host.Get<Label>("Canvas/Hud/CeoPanel/MeatRow/Value").Text);
+    }
+
+    [Fact]
+    public void The_graph_button_opens_the_window_in_any_area_and_the_drawing_lies_inside_it()
+    {
+        using var host = GameSceneFixture.Started();
+        host.RunSeconds(120.1);
+        var window = host.Get("MoneyGraph");
+        host.TapUi("GraphButton");
+        Assert.True(window.ActiveInHierarchy);
+        host.RunSeconds(5);
+        var holder = LineGraphManager.Instance!.holder!;
+        Assert.Same(window, holder.Parent);
+        Assert.Equal(3, holder.Children.Count(c => c.Name.StartsWith("GraphMarker", StringComparison.Ordinal)));
+
+        // The window takes the taps over it: the world behind is not tapped through.
+        Assert.Same(window, Physics.Raycast(Camera.Main!.ScreenPointToRay(new System.Numerics.Vector2(960, 540)), out var hit) ? hit.Collider.Object.Parent : null);
+
+        host.TapUi("GraphButton");
+        host.RunSeconds(5);
+        Assert.False(window.ActiveInHierarchy);
+        Assert.False(LineGraphManager.Instance.holder!.ActiveInHierarchy);
+    }
+}
