@@ -23,6 +23,7 @@ public sealed class GameHost : IDisposable
     private readonly List<Component> frameList = [];
     private readonly List<Collider> colliders = [];
     private readonly List<Collider> triggers = [];
+    private readonly List<Component> contactTargets = [];
     private HashSet<(Collider, Collider)> contacts = [];
     private HashSet<(Collider, Collider)> previousContacts = [];
     private int? requestedScene;
@@ -431,15 +432,43 @@ public sealed class GameHost : IDisposable
         (previousContacts, contacts) = (contacts, previousContacts);
     }
 
+    // A tractor meets a plant every few frames: the walk copies nothing and makes no closure. A handler may add or
+    // remove components; those present when it began are the ones told, each once.
     private void NotifyContact(Collider self, Collider other)
     {
-        foreach (var c in self.Object.Components.ToArray())
+        var list = self.Object.ComponentList;
+        int count = list.Count;
+        contactTargets.Clear();
+        for (int i = 0; i < count; i++)
         {
-            if (c.IsEnabledInScene && self.Object.IsAlive())
+            contactTargets.Add(list[i]);
+        }
+
+        for (int i = 0; i < contactTargets.Count; i++)
+        {
+            var c = contactTargets[i];
+            if (!c.IsEnabledInScene || !self.Object.IsAlive())
             {
-                Guard(() => c.RunTriggerContact(other));
+                continue;
+            }
+
+            if (Errors == ErrorPolicy.Rethrow)
+            {
+                c.RunTriggerContact(other);
+                continue;
+            }
+
+            try
+            {
+                c.RunTriggerContact(other);
+            }
+            catch (Exception ex)
+            {
+                Report(ex);
             }
         }
+
+        contactTargets.Clear();
     }
 
     private void ProcessDestroyQueue()

@@ -1,6 +1,6 @@
 using FoodChain.Engine;
-using FoodChain.Game.Core;
 using FoodChain.Engine.Dialogue;
+using FoodChain.Game.Core;
 using FoodChain.Game.Office;
 using FoodChain.Game.Shell;
 

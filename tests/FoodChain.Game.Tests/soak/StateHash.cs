@@ -10,7 +10,7 @@ namespace FoodChain.Game.Tests.Soak;
 /// A fingerprint of the whole game state: every object in scene order with its shown state and world position,
 /// every public number, flag, text, date and vector field of every component (the store's counters, the meters,
 /// the prices, whatever areas have), the calendar, label texts, pictures and fills, drawn lines, the advertising
-/// campaigns and the clock.
+/// campaigns, the looks and animator states of meshes (the farms' plants and buildings), outlines, toggles and the clock.
 /// </summary>
 public static class StateHash
 {
@@ -89,6 +89,21 @@ public static class StateHash
                     Write(w, line.GetPosition(i));
                 }
 
+                break;
+            case MeshRenderer mesh:
+                w.Write(mesh.Visible);
+                w.Write(mesh.Material?.Name ?? string.Empty);
+                break;
+            case Animator animator:
+                w.Write(animator.CurrentState ?? string.Empty);
+                w.Write(animator.Speed);
+                break;
+            case Outline outline:
+                w.Write(outline.Enabled);
+                w.Write(outline.Width);
+                break;
+            case Toggle toggle:
+                w.Write(toggle.IsOn);
                 break;
             case Game.Office.AdvertTable ads:
                 w.Write(ads.BrochureOn);
