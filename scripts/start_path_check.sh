@@ -54,6 +54,20 @@ click_canvas() {
 wait_for start 100 || { log "the start screen never showed"; exit 1; }
 sleep 0.5
 click_canvas 960 740
+
+# The bar fills within a few tenths of a second: grab the window as fast as it goes, then sort the pictures.
+for i in $(seq 12); do
+  import -window root "$dir/burst$i.bmp" 2>/dev/null
+done
+for i in $(seq 12); do
+  convert "$dir/burst$i.bmp" "png24:$dir/burst.png" 2>/dev/null || continue
+  s="$(python3 "$scripts/screen_state.py" "$dir/burst.png")"
+  log "$s"
+  if [ "$s" = "loading-mid" ] && [ ! -e "$dir/loading-mid.png" ]; then
+    cp "$dir/burst.png" "$dir/loading-mid.png"
+  fi
+done
+rm -f "$dir"/burst*
 wait_for loading-ready 300 || { log "the loading screen never showed its prompt"; exit 1; }
 grep -q '^loading-' "$dir/path" || { log "no loading screen between the start screen and the game"; exit 1; }
 

@@ -23,6 +23,7 @@ public static class SpriteRecipes
         [Sprites.Chef] = p => Person(p, Shirt(p, 245, 245, 245), Chef),
         [Sprites.Cashier] = p => Person(p, Shirt(p, 214, 64, 52), Cashier),
         [Sprites.Worker] = p => Person(p, Shirt(p, 240, 140, 30), Worker),
+        [Sprites.Farmer] = p => Person(p, Shirt(p, 200, 60, 50), Farmer),
         [Sprites.Union] = p => Person(p, Shirt(p, 60, 90, 160), Union),
         [Sprites.Politician] = p => Person(p, Shirt(p, 44, 48, 64), Politician),
         [Sprites.Doctor] = p => Person(p, Shirt(p, 236, 240, 244), Doctor),
@@ -30,7 +31,6 @@ public static class SpriteRecipes
         [Sprites.Accountant] = p => Person(p, Shirt(p, 120, 124, 132), Accountant),
         [Sprites.Lawyer] = p => Person(p, Shirt(p, 30, 40, 70), Lawyer),
         [Sprites.Owner] = p => Person(p, Shirt(p, 110, 40, 50), Owner),
-        [Sprites.Farmer] = p => Person(p, Shirt(p, 196, 60, 50), Farmer),
         [Sprites.Customer] = p => Person(p, Shirt(p, 0, 150, 170), Customer),
         [Sprites.Research] = Research,
         [Sprites.Graph] = Graph,
@@ -233,6 +233,21 @@ public static class SpriteRecipes
         p.Rect(0.64f, 0.72f, 0.06f, 0.28f, strip);
     }
 
+    private static void Farmer(SpritePainter p)
+    {
+        // A wide straw hat, and denim overalls with their two straps over a checked shirt.
+        var straw = p.C(226, 196, 110);
+        p.Ellipse(0.5f, 0.27f, 0.36f, 0.07f, p.C(196, 164, 84));
+        p.Sector(0.5f, 0.27f, 0.21f, 180f, 360f, straw);
+        p.Rect(0.30f, 0.22f, 0.40f, 0.04f, p.C(170, 60, 50));
+        var denim = p.C(70, 100, 160);
+        p.Round(0.30f, 0.78f, 0.40f, 0.22f, 0.2f, denim);
+        p.Rect(0.30f, 0.66f, 0.07f, 0.34f, denim);
+        p.Rect(0.63f, 0.66f, 0.07f, 0.34f, denim);
+        p.Circle(0.335f, 0.80f, 0.022f, p.C(230, 200, 80));
+        p.Circle(0.665f, 0.80f, 0.022f, p.C(230, 200, 80));
+    }
+
     private static void Union(SpritePainter p)
     {
         Hair(p, p.C(70, 50, 40));
@@ -295,17 +310,6 @@ public static class SpriteRecipes
         // A briefcase held in front.
         p.Ring(0.70f, 0.80f, 0.03f, 0.05f, p.C(80, 50, 30), 180f, 360f);
         p.Round(0.58f, 0.80f, 0.24f, 0.17f, 0.2f, p.C(130, 80, 40));
-    }
-
-    private static void Farmer(SpritePainter p)
-    {
-        // A wide straw hat, and blue overalls with their straps over a checked shirt.
-        p.Ellipse(0.5f, 0.25f, 0.36f, 0.06f, p.C(222, 190, 104));
-        p.Round(0.34f, 0.12f, 0.32f, 0.14f, 0.5f, p.C(232, 200, 110));
-        p.Rect(0.34f, 0.22f, 0.32f, 0.03f, p.C(170, 60, 40));
-        p.Round(0.36f, 0.80f, 0.28f, 0.20f, 0.2f, p.C(60, 100, 170));
-        p.Line(0.40f, 0.70f, 0.42f, 0.82f, 0.025f, p.C(60, 100, 170));
-        p.Line(0.60f, 0.70f, 0.58f, 0.82f, 0.025f, p.C(60, 100, 170));
     }
 
     private static void Customer(SpritePainter p)

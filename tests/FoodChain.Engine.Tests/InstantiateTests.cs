@@ -6,6 +6,24 @@ namespace FoodChain.Engine.Tests;
 public sealed class InstantiateTests
 {
     [Fact]
+    public void Copies_of_one_animator_keep_their_own_states_and_triggers()
+    {
+        using var host = Scenes.Empty();
+        var template = SceneObject.CreateTemplate("Template");
+        template.AddComponent<Animator>().States.Add("Idle");
+
+        var a = SceneObject.Instantiate(template).GetComponent<Animator>()!;
+        var b = SceneObject.Instantiate(template).GetComponent<Animator>()!;
+        a.SetTrigger("Kick");
+        a.States.Add("Kick");
+
+        Assert.False(b.ConsumeTrigger("Kick"));
+        Assert.True(a.ConsumeTrigger("Kick"));
+        Assert.Equal(["Idle"], b.States);
+        Assert.Equal(["Idle"], template.GetComponent<Animator>()!.States);
+    }
+
+    [Fact]
     public void A_copy_has_the_field_values_and_points_inside_itself()
     {
         using var host = Scenes.Empty();

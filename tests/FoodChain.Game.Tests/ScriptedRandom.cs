@@ -11,6 +11,7 @@ public sealed class ScriptedRandom : IRandomSource
 {
     private readonly Dictionary<(int Min, int Max), Queue<int>> scripts = [];
     private readonly SeededRandom others = new(99);
+    private readonly Queue<float> floats = new();
 
     /// <summary>Installs a new scripted source as the game's random source.</summary>
     public static ScriptedRandom Install()
@@ -56,7 +57,18 @@ public sealed class ScriptedRandom : IRandomSource
         return others.Range(min, maxExclusive);
     }
 
-    public float Range(float min, float max) => others.Range(min, max);
+    /// <summary>Float draws, answered in order before the seeded source takes over again.</summary>
+    public ScriptedRandom ScriptFloats(params float[] draws)
+    {
+        foreach (var d in draws)
+        {
+            floats.Enqueue(d);
+        }
+
+        return this;
+    }
+
+    public float Range(float min, float max) => floats.Count > 0 ? floats.Dequeue() : others.Range(min, max);
 
     public Vector2 InsideUnitCircle() => others.InsideUnitCircle();
 }

@@ -28,13 +28,14 @@ public static class BarnWorld
         var (tank, fill, zone) = Tank(area);
         var workerSpot = Place(area, "BarnWorkerSpot", new Vector3(-0.4f, 0, -1.6f), 180f);
         var cowEntry = Place(area, "CowEntry", new Vector3(9, 0, -4));
+        var door = Place(area, "BarnDoor", new Vector3(0, 0, 7.8f));
 
         var garbage = Place(area, "GarbageWaste", new Vector3(-7.2f, 0, -1.5f));
         Block(garbage, "GarbageHeap", Vector3.Zero, new Vector3(1.6f, 0.5f, 1.4f), Palette.Garbage);
         Block(garbage, "GarbageBag", new Vector3(0.3f, 0.5f, 0.2f), new Vector3(0.7f, 0.5f, 0.6f), Palette.SteelDark, 20f);
         garbage.SetActive(false);
         var view = new AreaView("BarnCamera", Origin + CameraOffset, Origin + CameraTarget, 50f);
-        return new BarnPlaces(area, stalls, extraStalls, extraFences, tank, fill, zone, garbage, workerSpot, cowEntry, view);
+        return new BarnPlaces(area, stalls, extraStalls, extraFences, tank, fill, zone, garbage, workerSpot, cowEntry, door, view);
     }
 
     private static void Shell(SceneObject area)
@@ -119,20 +120,26 @@ public static class BarnWorld
 
     private static (SceneObject Tank, SceneObject Fill, SceneObject Zone) Tank(SceneObject area)
     {
-        // The tank's fill and lid are moved up with the stock by their local positions (0, y, 0).
+        // The stock raises both by their local y: the grain in the tank (its foot hidden under the floor) up to
+        // 1.4, and the marker on the level scale up to 0.6.
         var tank = Place(area, "FeedTank", new Vector3(-6.8f, 0, 5.8f));
-        Cylinder(tank, "TankBase", Vector3.Zero, 2.2f, 0.2f, Palette.SteelDark);
+        Cylinder(tank, "TankBase", Vector3.Zero, 2.2f, 0.12f, Palette.SteelDark);
         for (int i = 0; i < 4; i++)
         {
             float a = (i * 90f + 45f) * MathUtil.Deg2Rad;
-            Cylinder(tank, "TankPost" + (i + 1), new Vector3(MathF.Cos(a) * 1.05f, 0, MathF.Sin(a) * 1.05f), 0.15f, 2.8f, Palette.Steel);
+            Cylinder(tank, "TankPost" + (i + 1), new Vector3(MathF.Cos(a) * 1.05f, 0, MathF.Sin(a) * 1.05f), 0.15f, 2.1f, Palette.Steel);
         }
 
-        Cylinder(tank, "TankRim", new Vector3(0, 2.7f, 0), 2.3f, 0.15f, Palette.Steel);
-        var fill = Place(tank, "FeedTankFill", Vector3.Zero);
-        Cylinder(fill, "Fill", new Vector3(0, 0.2f, 0), 1.9f, 1.2f, Palette.Feed);
+        Cylinder(tank, "TankRim", new Vector3(0, 1.95f, 0), 2.3f, 0.15f, Palette.Steel);
         var zone = Place(tank, "TankZone", Vector3.Zero);
-        Cylinder(zone, "FeedSurface", new Vector3(0, 0.9f, 0), 2f, 0.1f, Palette.Hay);
+        Cylinder(zone, "Grain", new Vector3(0, -1.4f, 0), 1.9f, 1.45f, Palette.Feed);
+        Cylinder(zone, "GrainTop", new Vector3(0, 0.03f, 0), 1.7f, 0.05f, Palette.Hay);
+
+        // The scale stands on the tank's camera side.
+        var scale = Place(tank, "LevelScale", new Vector3(0.55f, 0, -1.2f));
+        Block(scale, "Board", Vector3.Zero, new Vector3(0.3f, 0.9f, 0.06f), Palette.Trim);
+        var fill = Place(tank, "FeedTankFill", Vector3.Zero);
+        Block(fill, "Marker", scale.Transform.LocalPosition + new Vector3(0, 0.1f, -0.05f), new Vector3(0.4f, 0.1f, 0.06f), Palette.Accent);
         return (tank, fill, zone);
     }
 }

@@ -8,6 +8,11 @@ public static class Dialogues
     public const string ThereIsNoBurger = "ThereIsNoBurger";
     public const string ThereIsNoCashMachine = "ThereIsNoCashMachine";
 
+    // The barn worker's warnings.
+    public const string ThereIsNoAnimalFeed = "ThereIsNoAnimalFeed";
+    public const string ThereIsNoCow = "ThereIsNoCow";
+    public const string SickCowDialog = "SickCowDialog";
+
     // Money.
     public const string ControlBankruptcyDialog = "ControlBankruptcyDialog";
     public const string GameFailed = "GameFailed";

@@ -18,6 +18,7 @@ public static class Sprites
     public const string Chef = "chef";
     public const string Cashier = "cashier";
     public const string Worker = "worker";
+    public const string Farmer = "farmer";
     public const string Union = "union";
     public const string Politician = "politician";
     public const string Doctor = "doctor";
@@ -25,7 +26,6 @@ public static class Sprites
     public const string Accountant = "accountant";
     public const string Lawyer = "lawyer";
     public const string Owner = "owner";
-    public const string Farmer = "farmer";
     public const string Customer = "customer";
 
     public const string Research = "research";
@@ -50,7 +50,7 @@ public static class Sprites
     public static readonly IReadOnlyList<string> All =
     [
         Coin, Meat, Feed, Burger, Fries, Drink, Cow,
-        Chef, Cashier, Worker, Union, Politician, Doctor, Environmentalist, Accountant, Lawyer, Owner, Farmer, Customer,
+        Chef, Cashier, Worker, Farmer, Union, Politician, Doctor, Environmentalist, Accountant, Lawyer, Owner, Customer,
         Research, Graph, Restaurant, Barn, Farm, Office,
         FaceCalm, FaceUneasy, FaceAngry, CampaignOn, CampaignOff,
     ];

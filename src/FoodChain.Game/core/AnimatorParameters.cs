@@ -15,6 +15,26 @@ public static class AnimatorParameters
     /// <summary>Bool: the owner panics while something is missing.</summary>
     public const string IsPanicking = "isPanicking";
 
+    /// <summary>Trigger: a barn cow falls sick (it pales and sways).</summary>
+    public const string PlaySickCowAnimation = "PlaySickCowAnimation";
+
+    /// <summary>Trigger: a sick cow goes wild (it bucks).</summary>
+    public const string BarnInCowCrazy = "BarnInCowCrazy";
+
+    /// <summary>Trigger: a full cow is led off to be slaughtered.</summary>
+    public const string PlayCutAnimation = "PlayCutAnimation";
+
+    /// <summary>Trigger: a starved cow falls over.</summary>
+    public const string PlayDeadAnimation = "PlayDeadAnimation";
+
+    /// <summary>Trigger: the player kicks a cow out of the barn.</summary>
+    public const string PlayKickAnimation = "PlayKickAnimation";
+
+    /// <summary>States of a barn cow's ways out; the kick's end raises the cow's KickCownEnd.</summary>
+    public const string CowKick = "Kick";
+    public const string CowCut = "Cut";
+    public const string CowDead = "Dead";
+
     /// <summary>Trigger: a cashier hands a burger over.</summary>
     public const string SellBurger = "SellBurger";
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using FoodChain.Engine;
 using FoodChain.Engine.Dialogue;
+using FoodChain.Game.Barn;
 using FoodChain.Game.Content;
 using FoodChain.Game.Core;
 using FoodChain.Game.Restaurant;
@@ -249,6 +250,15 @@ public sealed class EventManager : Component
         }
     }
 
+    /// <summary>Recounts the barn's options at each switch; called when the barn manager is enabled.</summary>
+    public void SubBarnEvent()
+    {
+        if (Singleton.Live(AnimalSpawnManager.Instance) is { } barn)
+        {
+            barn.OnChangeBarnProperty += Instance_OnChangeBarnProperty;
+        }
+    }
+
     /// <summary>A game scene has started: follow its calendar from now on.</summary>
     internal void JoinGame(TimeController? gameCalendar)
     {
@@ -294,6 +304,26 @@ public sealed class EventManager : Component
         cash1 = copy.cash1;
         cash2 = copy.cash2;
         cash3 = copy.cash3;
+    }
+
+    // Garbage waste and hormone weigh on the customers; veterinary does not.
+    private void Instance_OnChangeBarnProperty()
+    {
+        activeBarnPropertyCount = 0;
+        if (Singleton.Live(AnimalSpawnManager.Instance) is not { } barn)
+        {
+            return;
+        }
+
+        if (barn.garbageWaste)
+        {
+            activeBarnPropertyCount = 1;
+        }
+
+        if (barn.hormone)
+        {
+            activeBarnPropertyCount++;
+        }
     }
 
     private void StopFollowingCalendar()

@@ -3,8 +3,9 @@ using FoodChain.Engine;
 namespace FoodChain.Game.Office;
 
 /// <summary>
-/// The event manager, last in the scene, so that its checks subscribe after the calendar's first tick and after every
-/// monthly cost that subscribes when the scene is enabled.
+/// The event manager, made before the barn manager so that it has woken when the barn links its options to it. Its
+/// checks subscribe when it starts: after the calendar's first tick and after every monthly cost that subscribes when
+/// the scene is enabled.
 /// </summary>
 public static class EventsBuilder
 {

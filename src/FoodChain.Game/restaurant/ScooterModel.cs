@@ -13,8 +13,15 @@ public static class ScooterModel
 {
     private static readonly Color Body = Color.FromBytes(214, 64, 52);
     private static readonly Color Tyre = Color.FromBytes(34, 36, 42);
-    private static readonly Color Jacket = Color.FromBytes(240, 140, 30);
     private static readonly Color Helmet = Color.FromBytes(250, 246, 236);
+    private static readonly FigureStyle RiderStyle = new(Color.FromBytes(240, 140, 30), Color.FromBytes(58, 60, 72), Color.FromBytes(244, 204, 168), Color.FromBytes(70, 48, 32))
+    {
+        Hat = FigureHat.Hair,
+    };
+
+    // The rider's hips on the seat; the helmet over the kit's head, from the torso's pivot.
+    private static readonly Vector3 RiderSeat = new(0, 0.26f, 0.34f);
+    private static readonly Vector3 HelmetCentre = new(0, 0.82f, -0.02f);
 
     public static SceneObject Template()
     {
@@ -40,14 +47,22 @@ public static class ScooterModel
         Box(root, "DeliveryBox", new Vector3(0, 1.12f, 0.7f), new Vector3(0.6f, 0.5f, 0.5f), Palette.ButtonFace);
         Box(root, "DeliveryBoxLid", new Vector3(0, 1.39f, 0.7f), new Vector3(0.64f, 0.05f, 0.54f), Palette.ButtonEdge);
 
-        // The rider, seated and leaning to the handlebar.
-        Box(root, "RiderLegs", new Vector3(0, 0.92f, 0.1f), new Vector3(0.4f, 0.16f, 0.5f), Palette.SteelDark);
-        var torso = Box(root, "RiderTorso", new Vector3(0, 1.22f, 0.3f), new Vector3(0.44f, 0.56f, 0.28f), Jacket);
-        torso.Transform.LocalEulerAngles = new Vector3(-12, 0, 0);
-        var arms = Box(root, "RiderArms", new Vector3(0, 1.3f, -0.16f), new Vector3(0.56f, 0.1f, 0.66f), Jacket);
-        arms.Transform.LocalEulerAngles = new Vector3(12, 0, 0);
-        Mesh(root, "RiderHelmet", MeshShape.Sphere, new Vector3(0, 1.68f, 0.22f), new Vector3(0.36f, 0.36f, 0.38f), Helmet);
-        Box(root, "RiderVisor", new Vector3(0, 1.66f, 0.04f), new Vector3(0.26f, 0.1f, 0.04f), Palette.Ink);
+        // The rider, from the figure kit (which faces +z): turned round, sat on the seat, hands on the handlebar.
+        var rider = FigureKit.Person(root, RiderStyle);
+        rider.Model.Transform.LocalPosition = RiderSeat;
+        rider.Model.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        rider.LegLeft.Transform.LocalEulerAngles = new Vector3(-80, 0, 0);
+        rider.LegRight.Transform.LocalEulerAngles = new Vector3(-80, 0, 0);
+        rider.ArmLeft.Transform.LocalEulerAngles = new Vector3(-70, 0, 0);
+        rider.ArmRight.Transform.LocalEulerAngles = new Vector3(-70, 0, 0);
+        rider.Torso.Transform.LocalEulerAngles = new Vector3(10, 0, 0);
+        foreach (var hair in rider.Hair)
+        {
+            // Under the helmet.
+            hair.Visible = false;
+        }
+
+        Mesh(rider.Torso, "Helmet", MeshShape.Sphere, HelmetCentre, new Vector3(0.44f, 0.42f, 0.44f), Helmet);
         return root;
     }
 }

@@ -12,8 +12,9 @@ namespace FoodChain.Game.Scenes;
 
 /// <summary>
 /// Builds the game scene, top to bottom in the order of creation, which is the wake and start order: the store and
-/// the calendar first, then the shell, the world with each area's places, the cameras, the HUD, each area's objects
-/// and panels, and the event manager last. Each builder gets what it needs and returns what it made.
+/// the calendar first, then the shell, the event manager, the barn manager (so that it links to the event manager and
+/// its monthly cost is the month's first), the world with each area's places, the cameras, the HUD, each area's
+/// objects and panels. Each builder gets what it needs and returns what it made.
 /// </summary>
 public static class GameScene
 {
@@ -22,7 +23,7 @@ public static class GameScene
     /// <summary>
     /// The number of steps of <see cref="BuildSteps"/>, which the loading bar counts; a test holds it to the builder calls.
     /// </summary>
-    public const int StepCount = 19;
+    public const int StepCount = 21;
 
     /// <summary>
     /// The builder calls, one step each: the loading screen runs one step a frame, so its bar moves while the
@@ -33,6 +34,10 @@ public static class GameScene
         var core = CoreBuilder.Build();
         yield return null;
         ShellBuilder.Build(core.Managers);
+        yield return null;
+        EventsBuilder.Build();
+        yield return null;
+        var barnManager = BarnBuilder.BuildManager();
         yield return null;
 
         var world = WorldBuilder.Build();
@@ -49,6 +54,8 @@ public static class GameScene
         yield return null;
 
         var hud = HudBuilder.Build(core, areas);
+        yield return null;
+        BarnBuilder.Build(hud, barnPlaces, farmPlaces, barnManager);
         yield return null;
         OfficeBuilder.Build(core, hud);
         yield return null;
@@ -67,7 +74,5 @@ public static class GameScene
         GraphBuilder.Build(core, areas.MainCamera, hud);
         yield return null;
         FarmBuilder.Build(core.Managers, hud, areas, farmPlaces);
-        yield return null;
-        EventsBuilder.Build();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Content;
 using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Scenes;
@@ -14,7 +15,7 @@ public static class StartScene
     private static readonly Color Backdrop = Color.FromBytes(250, 214, 120);
 
     /// <summary>The chain the game is named after, drawn under the title.</summary>
-    private static readonly string[] Chain = ["feed", "cow", "meat", "burger"];
+    private static readonly string[] Chain = [Sprites.Feed, Sprites.Cow, Sprites.Meat, Sprites.Burger];
 
     public static void Build(GameHost host)
     {

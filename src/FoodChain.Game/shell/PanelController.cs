@@ -1,5 +1,6 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Content;
 
 namespace FoodChain.Game.Shell;
 
@@ -53,7 +54,7 @@ public sealed class PanelController : Component
 
         var panel = rect.Object;
         bool shown = panel.ActiveSelf;
-        Singleton.Live(AudioManager.Instance)?.PlaySound("OpenPanel");
+        Singleton.Live(AudioManager.Instance)?.PlaySound(Sounds.OpenPanel);
         if (running.Remove(panelName, out var last))
         {
             last.Scale.Kill();

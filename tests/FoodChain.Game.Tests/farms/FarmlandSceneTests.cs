@@ -69,6 +69,40 @@ public sealed class FarmlandSceneTests
     }
 
     [Fact]
+    public void A_cow_farm_built_after_the_research_sends_cows_to_the_barn_three_seconds_later_then_every_five()
+    {
+        using var host = OpenFarm();
+        var store = GameManager.Instance!;
+        store.money = 10_000;
+        host.PressButton(WorldControls + "BuyPanel4/BuyButton");
+        host.PressButton(WorldControls + "BuildPanel4/CowFarmButton");
+        Assert.True(host.Get(WorldControls + "BuildPanel4").ActiveSelf);
+        Assert.False(host.Get(Plots + "LandPlot4/CowFarm").ActiveSelf);
+
+        store.canRaisingCows = true;
+        host.PressButton(WorldControls + "BuildPanel4/CowFarmButton");
+        var barn = Game.Barn.AnimalSpawnManager.Instance!;
+        Assert.True(host.RunUntil(() => barn.cowProductionArea == 1, FarmModels.BuildSeconds + 0.5));
+        var arrivals = new List<double>();
+        int cows = barn.cows.Count;
+        double shown = GameTime.Time;
+        while (GameTime.Time - shown < 14)
+        {
+            host.Frame();
+            if (barn.cows.Count > cows)
+            {
+                arrivals.Add(GameTime.Time - shown);
+                cows = barn.cows.Count;
+            }
+        }
+
+        Assert.Equal(3, arrivals.Count);
+        Assert.Equal(3, arrivals[0], 0.05);
+        Assert.Equal(8, arrivals[1], 0.05);
+        Assert.Equal(13, arrivals[2], 0.05);
+    }
+
+    [Fact]
     public void A_tapped_farm_is_outlined_and_its_panel_names_it()
     {
         using var host = OpenFarm();

@@ -81,9 +81,10 @@ public sealed class WorldTests
         var meshes = new List<MeshRenderer>();
         host.Get("World").GetComponentsInChildren(meshes, includeInactive: true);
 
+        // The areas with their standing figures (the barn worker included); cows are copies made in play.
         // A plot shows one of its two farms at most; each farm, and the tractor, has a budget of its own.
         static bool InFarm(SceneObject o) => o.Tag is "FarmObject" or "Tractor" || (o.Parent is { } p && InFarm(p));
-        Assert.InRange(meshes.Count(m => !InFarm(m.Object)), 150, 400);
+        Assert.InRange(meshes.Count(m => !InFarm(m.Object)), 150, 450);
         foreach (var (farm, budget) in new[] { ("LandPlots/LandPlot1/CowFarm", 40), ("LandPlots/LandPlot1/FeedFarm", 40), ("Tractor", 25) })
         {
             var inFarm = new List<MeshRenderer>();

@@ -28,11 +28,41 @@ public sealed record Recording(int Seed, long Frames, IReadOnlyList<InputEvent> 
         return new Recording(int.Parse(head[1], CultureInfo.InvariantCulture), long.Parse(head[3], CultureInfo.InvariantCulture), moves);
     }
 
-    /// <summary>Plays the recording through and returns the state hash at its end.</summary>
-    public string ReplayHash()
+    /// <summary>Plays the recording through, with every frame's sync hash in the trace.</summary>
+    public SyncTrace ReplayTrace(long fullFrom = -1, long fullTo = -1, long? frames = null)
+    {
+        var trace = new SyncTrace(fullFrom, fullTo);
+        using var run = SoakRun.Replay(Seed, Moves, trace);
+        run.RunToFrame(frames ?? Frames);
+        return trace;
+    }
+
+    /// <summary>Plays the recording up to the end of the given frame and lists its hashed values.</summary>
+    public List<string> DescribeAt(long frame)
     {
         using var run = SoakRun.Replay(Seed, Moves);
-        run.RunToFrame(Frames);
-        return StateHash.Of(run.Host.Host);
+        run.RunToFrame(frame + 1);
+        return StateHash.Describe(run.Host.Host);
+    }
+
+    public static void SaveHashes(string path, IReadOnlyList<ulong> hashes)
+    {
+        using var writer = new BinaryWriter(File.Create(path));
+        foreach (ulong h in hashes)
+        {
+            writer.Write(h);
+        }
+    }
+
+    public static List<ulong> LoadHashes(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        var hashes = new List<ulong>(bytes.Length / sizeof(ulong));
+        for (int i = 0; i + sizeof(ulong) <= bytes.Length; i += sizeof(ulong))
+        {
+            hashes.Add(BitConverter.ToUInt64(bytes, i));
+        }
+
+        return hashes;
     }
 }

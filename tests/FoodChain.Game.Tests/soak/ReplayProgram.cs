@@ -1,30 +1,60 @@
+using System.Globalization;
+
 namespace FoodChain.Game.Tests.Soak;
 
 /// <summary>
 /// The test assembly's own entry point, so a replay can run in a fresh process:
-/// <c>dotnet FoodChain.Game.Tests.dll --replay-hash RECORDING</c> prints the state hash at the recording's end.
+/// <c>dotnet FoodChain.Game.Tests.dll --replay-hash RECORDING [FRAME_HASHES [FULL_FROM FULL_TO]]</c> prints the
+/// rolling sync hash of the whole recording and writes every frame's hash to FRAME_HASHES (full hashes on every frame
+/// from FULL_FROM to FULL_TO and up to there only); <c>--replay-describe RECORDING FRAME</c> prints every hashed value
+/// at the end of that frame, one a line.
 /// </summary>
 public static class ReplayProgram
 {
     public const string ReplayHashFlag = "--replay-hash";
+    public const string ReplayDescribeFlag = "--replay-describe";
 
     public static int Main(string[] args)
     {
-        if (args.Length != 2 || args[0] != ReplayHashFlag)
+        bool hash = args.Length is 2 or 3 or 5 && args[0] == ReplayHashFlag;
+        bool describe = args.Length == 3 && args[0] == ReplayDescribeFlag;
+        if (!hash && !describe)
         {
-            Console.Error.WriteLine($"usage: dotnet FoodChain.Game.Tests.dll {ReplayHashFlag} RECORDING");
+            Console.Error.WriteLine($"usage: dotnet FoodChain.Game.Tests.dll {ReplayHashFlag} RECORDING [FRAME_HASHES [FULL_FROM FULL_TO]]");
+            Console.Error.WriteLine($"       dotnet FoodChain.Game.Tests.dll {ReplayDescribeFlag} RECORDING FRAME");
             return 2;
         }
 
         try
         {
-            Console.Out.WriteLine("hash " + Recording.Load(args[1]).ReplayHash());
+            var recording = Recording.Load(args[1]);
+            if (describe)
+            {
+                foreach (var line in recording.DescribeAt(Frame(args[2])))
+                {
+                    Console.Out.WriteLine(line);
+                }
+
+                return 0;
+            }
+
+            var trace = args.Length == 5
+                ? recording.ReplayTrace(Frame(args[3]), Frame(args[4]), frames: Frame(args[4]) + 1)
+                : recording.ReplayTrace();
+            if (args.Length >= 3)
+            {
+                Recording.SaveHashes(args[2], trace.Frames);
+            }
+
+            Console.Out.WriteLine("hash " + trace.RollingText);
             return 0;
         }
-        catch (Exception ex) when (ex is IOException or FormatException or SoakFailedException or UnauthorizedAccessException)
+        catch (Exception ex) when (ex is IOException or FormatException or SoakFailedException or UnauthorizedAccessException or OverflowException)
         {
             Console.Error.WriteLine(ex.Message);
             return 1;
         }
     }
+
+    private static long Frame(string text) => long.Parse(text, CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using FoodChain.Engine;
 using FoodChain.Game.Core;
 using Xunit.Abstractions;
 
@@ -10,52 +12,210 @@ public sealed class ReplayTests(ITestOutputHelper output)
     private const double GameSeconds = 20 * 60;
 
     [Fact]
-    public async Task Same_seed_and_moves_give_the_same_state_here_and_in_another_process()
+    public async Task Same_seed_and_moves_give_the_same_frames_here_and_in_another_process()
     {
         Recording recording;
-        string played;
+        var played = new SyncTrace();
+        var clock = Stopwatch.StartNew();
         // Faults are the soak's business; here only sameness counts, so the run goes on past them.
-        using (var run = SoakRun.Play(Seed, keepGoing: true))
+        using (var run = SoakRun.Play(Seed, keepGoing: true, trace: played))
         {
             run.RunUntilGameTime(GameSeconds, maxFrames: (long)(GameSeconds * 60 * 4));
             output.WriteLine(run.Describe());
-            Assert.True(FoodChain.Engine.GameTime.Time >= GameSeconds, run.Describe());
+            Assert.True(GameTime.Time >= GameSeconds, run.Describe());
             recording = new Recording(Seed, run.Frame, [.. run.Recorded]);
-            played = StateHash.Of(run.Host.Host);
         }
 
+        output.WriteLine($"played with a sync hash every frame in {clock.Elapsed.TotalSeconds:F1} s");
         var file = Path.Combine(Path.GetTempPath(), $"foodchain-replay-{Environment.ProcessId}-{Seed}.txt");
+        var hashesFile = file + ".hashes";
         recording.Save(file);
         try
         {
             // The other process replays while this one does.
-            using var other = StartReplayProcess(file);
+            using var other = StartReplayProcess(ReplayProgram.ReplayHashFlag, file, hashesFile);
             var stdout = other.StandardOutput.ReadToEndAsync();
             var stderr = other.StandardError.ReadToEndAsync();
 
-            string replayed;
-            using (var run = SoakRun.Replay(Seed, recording.Moves))
-            {
-                run.RunToFrame(recording.Frames);
-                replayed = StateHash.Of(run.Host.Host);
-
-                // The hash must notice a single coin.
-                GameManager.Instance!.money++;
-                Assert.NotEqual(replayed, StateHash.Of(run.Host.Host));
-            }
+            var play = PlaySide(recording);
+            var here = new SyncSide("the replay here", (from, to) => recording.ReplayTrace(from, to, to + 1), recording.DescribeAt);
+            var replayed = recording.ReplayTrace();
+            Same(DesyncReport.Find(played, replayed, play, here));
+            Assert.Equal(played.RollingText, replayed.RollingText);
 
             using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(5));
             await other.WaitForExitAsync(timeout.Token);
             string otherOut = (await stdout).Trim();
             output.WriteLine($"other process: {otherOut} {(await stderr).Trim()}");
             Assert.Equal(0, other.ExitCode);
-            Assert.Equal(played, replayed);
-            Assert.Equal("hash " + played, otherOut);
+            var there = new SyncSide("the replay in another process", (from, to) => TraceInOtherProcess(file, from, to), frame => DescribeInOtherProcess(file, frame));
+            var otherTrace = new SyncTrace();
+            foreach (ulong h in Recording.LoadHashes(hashesFile))
+            {
+                otherTrace.Frames.Add(h);
+            }
+
+            Same(DesyncReport.Find(played, otherTrace, play, there));
+            Assert.Equal("hash " + played.RollingText, otherOut);
+            output.WriteLine($"{played.Frames.Count} frames compared, {clock.Elapsed.TotalSeconds:F1} s in all");
         }
         finally
         {
             File.Delete(file);
+            File.Delete(hashesFile);
         }
+    }
+
+    [Fact]
+    public void The_hash_notices_one_coin_one_private_field_and_one_step_and_names_it()
+    {
+        using var run = SoakRun.Play(Seed);
+        run.RunFrames(600);
+        var host = run.Host.Host;
+        ulong before = StateHash.Of(host);
+        var lines = StateHash.Describe(host);
+        Assert.Equal(before, StateHash.Of(host));
+
+        var store = GameManager.Instance!;
+        store.money++;
+        Assert.NotEqual(before, StateHash.Of(host));
+        Assert.Contains("| GameManager | money |", StateHash.FirstDifference(lines, StateHash.Describe(host)), StringComparison.Ordinal);
+        store.money--;
+        Assert.Equal(before, StateHash.Of(host));
+
+        // A private field of an engine component, and an object moved by a hair.
+        var camera = Camera.Main!;
+        var near = camera.Near;
+        camera.Near = near + 1e-3f;
+        Assert.NotEqual(before, StateHash.Of(host));
+        Assert.Contains("| Camera | <Near>k__BackingField |", StateHash.FirstDifference(lines, StateHash.Describe(host)), StringComparison.Ordinal);
+        camera.Near = near;
+        var spot = camera.Object.Transform.LocalPosition;
+        camera.Object.Transform.LocalPosition = spot + new System.Numerics.Vector3(0, 1e-4f, 0);
+        Assert.Contains("| (object) | shown, transform |", StateHash.FirstDifference(lines, StateHash.Describe(host)), StringComparison.Ordinal);
+        camera.Object.Transform.LocalPosition = spot;
+        Assert.Equal(before, StateHash.Of(host));
+
+        // The game moves on every frame, and so does the hash.
+        run.Step();
+        Assert.NotEqual(before, StateHash.Of(host));
+    }
+
+    [Fact]
+    public void A_planted_desync_is_named_by_its_frame_and_field()
+    {
+        Recording recording;
+        long planted;
+        using (var run = SoakRun.Play(Seed, keepGoing: true))
+        {
+            // A private flag flipped between two light frames, well before the next full hash.
+            planted = run.Frame + 1000;
+            planted += planted % SyncTrace.FullEvery > SyncTrace.FullEvery - 10 ? 10 : 0;
+            run.RunFrames(1500);
+            recording = new Recording(Seed, run.Frame, [.. run.Recorded]);
+        }
+
+        var flag = typeof(TimeController).GetField("watchedRewardedAd", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!;
+        void Plant(long frame)
+        {
+            if (frame == planted)
+            {
+                flag.SetValue(TimeController.Instance, !(bool)flag.GetValue(TimeController.Instance)!);
+            }
+        }
+
+        SyncTrace Faulty(long from, long to, long frames)
+        {
+            var trace = new SyncTrace(from, to);
+            using var run = SoakRun.Replay(Seed, recording.Moves, trace, afterFrame: Plant);
+            run.RunToFrame(frames);
+            return trace;
+        }
+
+        List<string> DescribeFaulty(long frame)
+        {
+            using var run = SoakRun.Replay(Seed, recording.Moves, afterFrame: Plant);
+            run.RunToFrame(frame + 1);
+            return StateHash.Describe(run.Host.Host);
+        }
+
+        var sound = new SyncSide("the replay", (from, to) => recording.ReplayTrace(from, to, to + 1), recording.DescribeAt);
+        var faulty = new SyncSide("the faulty replay", (from, to) => Faulty(from, to, to + 1), DescribeFaulty);
+        string? report = DesyncReport.Find(recording.ReplayTrace(), Faulty(-1, -1, recording.Frames), sound, faulty);
+        output.WriteLine(report);
+        Assert.NotNull(report);
+        Assert.Contains($"differ first at frame {planted} ", report, StringComparison.Ordinal);
+        Assert.Contains("| TimeController | watchedRewardedAd |", report, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Leaving_out_a_tap_that_did_something_changes_the_hash_first_at_its_frame()
+    {
+        const double seconds = 4 * 60;
+        Recording recording;
+        using (var run = SoakRun.Play(Seed, keepGoing: true))
+        {
+            run.RunUntilGameTime(seconds, maxFrames: (long)(seconds * 60 * 4));
+            recording = new Recording(Seed, run.Frame, [.. run.Recorded]);
+        }
+
+        // What each tap lands on, seen as the frame's input dispatch will see it.
+        var reached = new Dictionary<long, string>();
+        using (var look = SoakRun.Replay(Seed, recording.Moves, beforeMove: m =>
+               {
+                   if (m.Kind == InputKind.Tap)
+                   {
+                       reached[m.Frame] = TapTarget.Of(GameHost.Current!, m.Point);
+                   }
+               }))
+        {
+            look.RunToFrame(recording.Frames);
+        }
+
+        var taps = recording.Moves.Where(m => m.Kind == InputKind.Tap).ToList();
+        var onSomething = taps.Where(t => reached[t.Frame] != TapTarget.Nothing).ToList();
+        var onNothing = taps.Where(t => reached[t.Frame] == TapTarget.Nothing).ToList();
+        Assert.True(onSomething.Count >= 12, $"only {onSomething.Count} of {taps.Count} taps reached something");
+        var sample = Spread(onSomething, 12).Concat(Spread(onNothing, 3)).OrderBy(t => t.Frame).ToList();
+
+        // The full hash on each sampled tap's frame, in every run, so each run compares like for like.
+        var fullAt = sample.Select(t => t.Frame).ToHashSet();
+        var baseline = new SyncTrace(fullAt: fullAt);
+        using (var run = SoakRun.Replay(Seed, recording.Moves, baseline))
+        {
+            run.RunToFrame(recording.Frames);
+        }
+
+        var wrong = new List<string>();
+        int changed = 0;
+        foreach (var tap in sample)
+        {
+            var without = recording.Moves.Where(m => m != tap).ToList();
+            var trace = new SyncTrace(fullAt: fullAt);
+            using (var run = SoakRun.Replay(Seed, without, trace))
+            {
+                run.RunToFrame(tap.Frame + 2);
+                if (trace.Frames[(int)tap.Frame] == baseline.Frames[(int)tap.Frame])
+                {
+                    // Its frame's whole state is as if it had been made: then so is every later frame.
+                    run.RunToFrame(recording.Frames);
+                }
+            }
+
+            long? first = SyncTrace.FirstDifference(baseline.Frames.Take(trace.Frames.Count).ToList(), trace.Frames);
+            string target = reached[tap.Frame];
+            output.WriteLine($"tap at frame {tap.Frame} on {target}: " + (first is { } f
+                ? $"the hash differs first at frame {f}"
+                : $"no effect: all {trace.Frames.Count} frames agree"));
+            changed += first is null ? 0 : 1;
+            if (first is not null && first != tap.Frame)
+            {
+                wrong.Add($"tap at frame {tap.Frame} on {target}: first difference at frame {first}");
+            }
+        }
+
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+        Assert.True(changed >= sample.Count / 2, $"only {changed} of {sample.Count} taps changed anything");
     }
 
     [Fact]
@@ -86,7 +246,71 @@ public sealed class ReplayTests(ITestOutputHelper output)
         }
     }
 
-    private static Process StartReplayProcess(string recordingFile)
+    private static List<InputEvent> Spread(List<InputEvent> moves, int count) =>
+        moves.Count <= count ? moves : [.. Enumerable.Range(0, count).Select(i => moves[i * moves.Count / count])];
+
+    private static void Same(string? report)
+    {
+        if (report is not null)
+        {
+            Assert.Fail(report);
+        }
+    }
+
+    // The play again, up to a frame: the random player makes the same moves from the same seed.
+    private static SyncSide PlaySide(Recording recording) => new(
+        "the play",
+        (from, to) =>
+        {
+            var trace = new SyncTrace(from, to);
+            using var run = SoakRun.Play(recording.Seed, keepGoing: true, trace: trace);
+            run.RunToFrame(to + 1);
+            return trace;
+        },
+        frame =>
+        {
+            using var run = SoakRun.Play(recording.Seed, keepGoing: true);
+            run.RunToFrame(frame + 1);
+            return StateHash.Describe(run.Host.Host);
+        });
+
+    private static SyncTrace TraceInOtherProcess(string recordingFile, long from, long to)
+    {
+        var hashes = recordingFile + ".window";
+        try
+        {
+            using var other = StartReplayProcess(ReplayProgram.ReplayHashFlag, recordingFile, hashes, from.ToString(CultureInfo.InvariantCulture), to.ToString(CultureInfo.InvariantCulture));
+            other.StandardOutput.ReadToEnd();
+            other.WaitForExit();
+            var trace = new SyncTrace(from, to);
+            if (other.ExitCode == 0)
+            {
+                trace.Frames.AddRange(Recording.LoadHashes(hashes));
+            }
+
+            return trace;
+        }
+        finally
+        {
+            File.Delete(hashes);
+        }
+    }
+
+    private static List<string> DescribeInOtherProcess(string recordingFile, long frame)
+    {
+        using var other = StartReplayProcess(ReplayProgram.ReplayDescribeFlag, recordingFile, frame.ToString(CultureInfo.InvariantCulture));
+        var stderr = other.StandardError.ReadToEndAsync();
+        var lines = new List<string>();
+        while (other.StandardOutput.ReadLine() is { } line)
+        {
+            lines.Add(line);
+        }
+
+        other.WaitForExit();
+        return other.ExitCode == 0 ? lines : [$"the other process failed: {stderr.Result}"];
+    }
+
+    private static Process StartReplayProcess(params string[] args)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (string.IsNullOrEmpty(dotnet) || !File.Exists(dotnet))
@@ -102,8 +326,11 @@ public sealed class ReplayTests(ITestOutputHelper output)
         };
         start.ArgumentList.Add("exec");
         start.ArgumentList.Add(typeof(ReplayProgram).Assembly.Location);
-        start.ArgumentList.Add(ReplayProgram.ReplayHashFlag);
-        start.ArgumentList.Add(recordingFile);
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
         return Process.Start(start) ?? throw new InvalidOperationException("could not start the replay process");
     }
 }

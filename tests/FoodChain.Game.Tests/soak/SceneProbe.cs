@@ -87,7 +87,7 @@ public sealed class SceneProbe(GameHost host)
         return Canvas.CanvasToScreen(pos + (size / 2f));
     }
 
-    private static bool ReactsToTaps(SceneObject obj)
+    public static bool ReactsToTaps(SceneObject obj)
     {
         foreach (var c in obj.Components)
         {

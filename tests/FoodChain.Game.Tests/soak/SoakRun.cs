@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using FoodChain.Engine;
 using FoodChain.Engine.Testing;
+using FoodChain.Game.Barn;
 using FoodChain.Game.Scenes;
 
 namespace FoodChain.Game.Tests.Soak;
@@ -22,7 +23,10 @@ public sealed class SoakRun : IDisposable
     private readonly RandomPlayer? player;
     private readonly IReadOnlyList<InputEvent>? replay;
     private readonly SceneProbe probe;
+    private static readonly string[] BarnReveals = ["BarnCameraButton", "GarbageWastePanel", "VeterinaryPanel", "HormonePanel", "BuyExtraSlotButton"];
+
     private readonly List<InputEvent> recorded = [];
+    private readonly HashSet<CowInBarn> cowsSeen = [];
     private int replayIndex;
     private int sceneIndex = -1;
     private double sceneStart;
@@ -71,6 +75,11 @@ public sealed class SoakRun : IDisposable
 
     public int GamesOver { get; private set; }
 
+    /// <summary>Cows seen in the barn, and those of them seen gone again (sold, dead, kicked out or ended with their game).</summary>
+    public int CowsArrived { get; private set; }
+
+    public int CowsLeft { get; private set; }
+
     public int DialoguesSeen { get; private set; }
 
     public int MaxObjects { get; private set; }
@@ -79,6 +88,15 @@ public sealed class SoakRun : IDisposable
 
     public int MaxRunning { get; private set; }
 
+    /// <summary>When set, every frame's sync hash goes in.</summary>
+    public SyncTrace? Trace { get; init; }
+
+    /// <summary>Called with each move just before it is made, to look at what it will reach.</summary>
+    public Action<InputEvent>? BeforeMove { get; init; }
+
+    /// <summary>Called after each frame with its number, before its hash is taken (tests plant faults there).</summary>
+    public Action<long>? AfterFrame { get; init; }
+
     /// <summary>When set, a failure is kept and the run goes on, to find more than the first fault in one run.</summary>
     public bool KeepGoing { get; init; }
 
@@ -86,10 +104,12 @@ public sealed class SoakRun : IDisposable
     public List<string> Failures { get; } = [];
 
     /// <summary>A run played by the random player from <paramref name="seed"/>, recording its moves.</summary>
-    public static SoakRun Play(int seed, bool keepGoing = false) => new(seed, null) { KeepGoing = keepGoing };
+    public static SoakRun Play(int seed, bool keepGoing = false, SyncTrace? trace = null) =>
+        new(seed, null) { KeepGoing = keepGoing, Trace = trace };
 
     /// <summary>A run that repeats recorded moves with the same seed; it checks state, so faults do not stop it.</summary>
-    public static SoakRun Replay(int seed, IReadOnlyList<InputEvent> moves) => new(seed, moves) { KeepGoing = true };
+    public static SoakRun Replay(int seed, IReadOnlyList<InputEvent> moves, SyncTrace? trace = null, Action<InputEvent>? beforeMove = null, Action<long>? afterFrame = null) =>
+        new(seed, moves) { KeepGoing = true, Trace = trace, BeforeMove = beforeMove, AfterFrame = afterFrame };
 
     public void RunFrames(long frames)
     {
@@ -127,6 +147,7 @@ public sealed class SoakRun : IDisposable
             if (inGame)
             {
                 recorded.Add(m);
+                BeforeMove?.Invoke(m);
             }
 
             Apply(m);
@@ -143,11 +164,13 @@ public sealed class SoakRun : IDisposable
 
         Frame++;
         Check();
+        AfterFrame?.Invoke(Frame - 1);
+        Trace?.Record(Frame - 1, Host.Host);
     }
 
     public string Describe() =>
         $"seed {Seed}: {Frame} frames, {GameTime.Time:F0} s of game time, {recorded.Count} moves, {DialoguesSeen} dialogues, " +
-        $"{GamesOver} games over, objects {objectBaseline?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "-"} after the first minute, at most {MaxObjects}, at most {MaxRunning} routines and tweens, " +
+        $"{GamesOver} games over, {CowsArrived} cows in the barn and {CowsLeft} gone, objects {objectBaseline?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "-"} after the first minute, at most {MaxObjects}, at most {MaxRunning} routines and tweens, " +
         $"{LogSink.Warnings} warnings, {LogSink.Lines} log lines";
 
     public void Dispose() => Host.Dispose();
@@ -229,6 +252,11 @@ public sealed class SoakRun : IDisposable
 
             sceneIndex = host.ActiveSceneIndex;
             sceneStart = GameTime.UnscaledTime;
+            if (sceneIndex == GameScenes.GameIndex)
+            {
+                OpenBarn(host);
+            }
+
             dialogue = null;
             dialogueFor = 0;
             if (sceneIndex == GameScenes.GameIndex)
@@ -274,6 +302,7 @@ public sealed class SoakRun : IDisposable
 
         if (Frame % 60 == 0 && sceneIndex == GameScenes.GameIndex)
         {
+            CountCows();
             int count = host.CountObjects();
             MaxObjects = Math.Max(MaxObjects, count);
             int running = host.RoutineCount + host.TweenCount;
@@ -303,6 +332,45 @@ public sealed class SoakRun : IDisposable
                 }
             }
         }
+    }
+
+    // Until research and cow farms reach the barn in play, each game opens it as they would: its map button, its
+    // options and extra stalls, and one cow farm's arrivals. The player reaches the rest by its own taps.
+    private static void OpenBarn(GameHost host)
+    {
+        foreach (var name in BarnReveals)
+        {
+            host.Find(name)?.SetActive(true);
+        }
+
+        Singleton.Live(AnimalSpawnManager.Instance)?.IncreaseCowProductionArea();
+    }
+
+    private void CountCows()
+    {
+        if (Singleton.Live(AnimalSpawnManager.Instance) is not { } barn)
+        {
+            return;
+        }
+
+        foreach (var cow in barn.cows)
+        {
+            if (cowsSeen.Add(cow))
+            {
+                CowsArrived++;
+            }
+        }
+
+        cowsSeen.RemoveWhere(cow =>
+        {
+            if (cow.IsAlive())
+            {
+                return false;
+            }
+
+            CowsLeft++;
+            return true;
+        });
     }
 
     private void Report(string reason)

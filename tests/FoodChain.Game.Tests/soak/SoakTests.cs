@@ -32,5 +32,51 @@ public sealed class SoakTests(ITestOutputHelper output)
         Assert.True(run.Failures.Count == 0, $"seed {seed}:\n" + string.Join("\n", run.Failures));
         Assert.True(FoodChain.Engine.GameTime.Time >= gameSeconds, $"only {FoodChain.Engine.GameTime.Time:F0} of {gameSeconds} s of game time were played: {run.Describe()}");
         Assert.True(run.Recorded.Count > 1000, run.Describe());
+        Assert.True(run.CowsArrived > 10 && run.CowsLeft > 10, "the barn saw too few cows come and go: " + run.Describe());
+    }
+
+    [Fact]
+    public void Random_play_in_the_office_opens_the_desks_and_the_graph()
+    {
+        int seed = SoakSettings.Seed;
+        output.WriteLine($"office soak seed {seed} (FOODCHAIN_SOAK_SEED)");
+        using var run = SoakRun.Play(seed, SoakSettings.KeepGoing);
+
+        // What research and the area purchases would open: every map button and the desks' zones, the office in view.
+        foreach (var type in Enum.GetValues<FoodChain.Game.Shell.GameTutorialManager.MapType>())
+        {
+            FoodChain.Game.Shell.GameTutorialManager.Instance!.OpenMapButton(type);
+        }
+
+        foreach (var zone in new[] { "AdsZone", "BribeZone", "OfficePlace" })
+        {
+            run.Host.Find(zone)?.SetActive(true);
+        }
+
+        FoodChain.Game.Shell.AreaManager.Instance!.ChanceCamera("4");
+        var seen = new HashSet<string>();
+        string[] panels = ["BribeControlPanel", "AdvertPanel", "CeoPanel", "MoneyGraph"];
+        try
+        {
+            double end = FoodChain.Engine.GameTime.Time + (20 * 60);
+            for (long frame = 0; frame < 20 * 60 * 60 * 4 && FoodChain.Engine.GameTime.Time < end; frame++)
+            {
+                run.Step();
+                foreach (var panel in panels)
+                {
+                    if (run.Host.Find(panel) is { ActiveInHierarchy: true })
+                    {
+                        seen.Add(panel);
+                    }
+                }
+            }
+        }
+        finally
+        {
+            output.WriteLine(run.Describe());
+        }
+
+        Assert.True(run.Failures.Count == 0, $"seed {seed}:\n" + string.Join("\n", run.Failures));
+        Assert.Equal(panels.Order(), seen.Order());
     }
 }

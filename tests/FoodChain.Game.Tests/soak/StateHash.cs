@@ -1,162 +1,210 @@
-using System.Numerics;
+using System.Globalization;
 using System.Reflection;
-using System.Security.Cryptography;
+using System.Text;
 using FoodChain.Engine;
-using FoodChain.Game.Core;
 
 namespace FoodChain.Game.Tests.Soak;
 
 /// <summary>
-/// A fingerprint of the whole game state: every object in scene order with its shown state and world position,
-/// every public number, flag, text, date and vector field of every component (the store's counters, the meters,
-/// the prices, whatever areas have), the calendar, label texts, pictures and fills, drawn lines, the advertising
-/// campaigns, the looks and animator states of meshes (the farms' plants and buildings), outlines, toggles and the clock.
+/// The sync hash of one frame, as a lockstep game checks for desyncs: the clock, the random source's state, the
+/// host's own state (its routines, tweens, queues and UI) and every object in scene order with its shown state,
+/// its transform and every field of every component (see <see cref="HashLayout"/>). <see cref="Describe"/> lists
+/// the same values one line each, so two lists name the first field that differs.
 /// </summary>
 public static class StateHash
 {
-    private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
+    private static readonly HashedField[] StaticFields = HashLayout.Statics(typeof(GameHost).Assembly, typeof(FoodChain.Game.Core.GameManager).Assembly);
 
-    public static string Of(GameHost host)
+    private static readonly HashedField[] LightHostFields =
+        [.. HashLayout.Of(typeof(GameHost)).Where(f => f.Field.Name is "<Routines>k__BackingField" or "<Tweens>k__BackingField")];
+
+    public static ulong Of(GameHost host)
     {
-        using var stream = new MemoryStream();
-        using (var w = new BinaryWriter(stream, System.Text.Encoding.UTF8, leaveOpen: true))
-        {
-            w.Write(host.ActiveSceneIndex);
-            w.Write(GameTime.Time);
-            w.Write(GameTime.Scale);
-            foreach (var root in host.Roots)
-            {
-                Write(w, root);
-            }
+        var h = new SyncHasher();
+        Add(h, host);
+        return h.Value;
+    }
 
-            if (TimeController.Instance.IsAlive())
+    /// <summary>What a frame's light hash takes: the clock, the random source, the running routines and tweens.</summary>
+    public static ulong Light(GameHost host)
+    {
+        var h = new SyncHasher();
+        AddClock(h);
+        HashLayout.AddNested(h, GameRandom.Source, 0);
+        h.Add(host.ActiveSceneIndex);
+        foreach (var field in LightHostFields)
+        {
+            field.Write(host, h);
+        }
+
+        return h.Value;
+    }
+
+    public static void Add(SyncHasher h, GameHost host)
+    {
+        AddClock(h);
+        HashLayout.AddNested(h, GameRandom.Source, 0);
+        foreach (var field in StaticFields)
+        {
+            field.Write(host, h);
+        }
+
+        foreach (var field in HashLayout.Of(typeof(GameHost)))
+        {
+            field.Write(host, h);
+        }
+
+        foreach (var root in host.Roots)
+        {
+            Add(h, root);
+        }
+    }
+
+    /// <summary>One line per hashed value ("path | component | field | hash | value"), in the order they are hashed.</summary>
+    public static List<string> Describe(GameHost host)
+    {
+        var lines = new List<string>();
+        var h = new SyncHasher();
+        h.Reset();
+        AddClock(h);
+        lines.Add(Line("(clock)", "GameTime", "time", h.Value, FormattableString.Invariant($"{GameTime.Time:R} scale {GameTime.Scale:R} frame {GameTime.Frame}")));
+        h.Reset();
+        HashLayout.AddNested(h, GameRandom.Source, 0);
+        lines.Add(Line("(random)", GameRandom.Source.GetType().Name, "state", h.Value, string.Empty));
+        foreach (var field in StaticFields)
+        {
+            h.Reset();
+            field.Write(host, h);
+            lines.Add(Line("(static)", field.Field.DeclaringType!.Name, field.Field.Name, h.Value, Show(field.Field.GetValue(null))));
+        }
+
+        DescribeFields(lines, "(host)", host);
+        foreach (var root in host.Roots)
+        {
+            Describe(lines, root, root.Name);
+        }
+
+        return lines;
+    }
+
+    /// <summary>The first line where two descriptions differ, both sides, or null when they agree.</summary>
+    public static string? FirstDifference(IReadOnlyList<string> ours, IReadOnlyList<string> theirs)
+    {
+        for (int i = 0; i < Math.Max(ours.Count, theirs.Count); i++)
+        {
+            string? a = i < ours.Count ? ours[i] : null;
+            string? b = i < theirs.Count ? theirs[i] : null;
+            if (Key(a) != Key(b))
             {
-                var calendar = TimeController.Instance!;
-                w.Write(calendar.CurrentDate.Ticks);
-                foreach (var (month, balance) in calendar.BalanceHistory)
-                {
-                    w.Write(month);
-                    w.Write(balance);
-                }
+                return $"here:  {a ?? "(nothing more)"}\nthere: {b ?? "(nothing more)"}";
             }
         }
 
-        return Convert.ToHexString(SHA256.HashData(stream.ToArray()));
+        return null;
+
+        // The value text is for people; the hash decides.
+        static string? Key(string? line) => line is null ? null : line[..NthIndex(line, " | ", 4)];
     }
 
-    private static void Write(BinaryWriter w, SceneObject obj)
+    private static int NthIndex(string s, string part, int n)
     {
-        w.Write(obj.Name);
-        w.Write(obj.ActiveSelf);
-        Write(w, obj.Transform.Position);
+        int at = -1;
+        for (int i = 0; i < n; i++)
+        {
+            int next = s.IndexOf(part, at + 1, StringComparison.Ordinal);
+            if (next < 0)
+            {
+                return s.Length;
+            }
+
+            at = next;
+        }
+
+        return at;
+    }
+
+    private static void AddClock(SyncHasher h)
+    {
+        h.Add(GameTime.Frame);
+        h.Add(GameTime.Time);
+        h.Add(GameTime.UnscaledTime);
+        h.Add(GameTime.Scale);
+    }
+
+    private static void Add(SyncHasher h, SceneObject obj)
+    {
+        AddShown(h, obj);
         foreach (var c in obj.Components)
         {
-            w.Write(c.GetType().FullName ?? c.GetType().Name);
-            WriteShown(w, c);
-
-            foreach (var f in FieldsOf(c.GetType()))
-            {
-                WriteValue(w, f.GetValue(c));
-            }
+            h.Add(HashLayout.TypeHash(c.GetType()));
+            HashLayout.WriterOf(c.GetType())(c, h);
         }
 
-        w.Write(obj.Children.Count);
         foreach (var child in obj.Children)
         {
-            Write(w, child);
+            Add(h, child);
         }
     }
 
-    // What components show through properties rather than fields: texts, pictures and fills, lines, campaigns.
-    private static void WriteShown(BinaryWriter w, Component c)
+    private static void AddShown(SyncHasher h, SceneObject obj)
     {
-        switch (c)
+        h.Add(obj.Name);
+        h.Add(obj.Tag);
+        h.Add(obj.ActiveSelf);
+        h.Add(obj.ActiveInHierarchy);
+        h.Add(obj.IsDestroyed);
+        h.Add(obj.Transform.LocalPosition);
+        h.Add(obj.Transform.LocalRotation);
+        h.Add(obj.Transform.LocalScale);
+        h.Add(obj.Components.Count);
+        h.Add(obj.Children.Count);
+    }
+
+    private static void Describe(List<string> lines, SceneObject obj, string path)
+    {
+        var h = new SyncHasher();
+        AddShown(h, obj);
+        var t = obj.Transform;
+        lines.Add(Line(path, "(object)", "shown, transform", h.Value, FormattableString.Invariant(
+            $"active {obj.ActiveSelf}/{obj.ActiveInHierarchy} destroyed {obj.IsDestroyed} at {t.LocalPosition} rotation {t.LocalRotation} scale {t.LocalScale}, {obj.Components.Count} components, {obj.Children.Count} children")));
+        foreach (var c in obj.Components)
         {
-            case Label label:
-                w.Write(label.Text ?? string.Empty);
-                break;
-            case Image image:
-                w.Write(image.Sprite ?? string.Empty);
-                w.Write(image.FillAmount);
-                break;
-            case WorldLabel label:
-                w.Write(label.Text);
-                break;
-            case LineRenderer line:
-                w.Write(line.PositionCount);
-                for (int i = 0; i < line.PositionCount; i++)
-                {
-                    Write(w, line.GetPosition(i));
-                }
-
-                break;
-            case MeshRenderer mesh:
-                w.Write(mesh.Visible);
-                w.Write(mesh.Material?.Name ?? string.Empty);
-                break;
-            case Animator animator:
-                w.Write(animator.CurrentState ?? string.Empty);
-                w.Write(animator.Speed);
-                break;
-            case Outline outline:
-                w.Write(outline.Enabled);
-                w.Write(outline.Width);
-                break;
-            case Toggle toggle:
-                w.Write(toggle.IsOn);
-                break;
-            case Game.Office.AdvertTable ads:
-                w.Write(ads.BrochureOn);
-                w.Write(ads.TvShowOn);
-                w.Write(ads.TiktikOn);
-                w.Write(ads.MyTubeOn);
-                break;
+            DescribeFields(lines, path, c);
         }
-    }
 
-    private static void WriteValue(BinaryWriter w, object? value)
-    {
-        switch (value)
+        var seen = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var child in obj.Children)
         {
-            case null: w.Write((byte)0); break;
-            case int i: w.Write(i); break;
-            case long l: w.Write(l); break;
-            case float f: w.Write(f); break;
-            case double d: w.Write(d); break;
-            case bool b: w.Write(b); break;
-            case string s: w.Write(s); break;
-            case DateTime t: w.Write(t.Ticks); break;
-            case Vector2 v: w.Write(v.X); w.Write(v.Y); break;
-            case Vector3 v: Write(w, v); break;
-            case Enum e: w.Write(Convert.ToInt64(e, System.Globalization.CultureInfo.InvariantCulture)); break;
-            default: w.Write((byte)1); break;
+            // Siblings of one name are told apart by their place among themselves.
+            int n = seen.GetValueOrDefault(child.Name);
+            seen[child.Name] = n + 1;
+            Describe(lines, child, path + "/" + child.Name + (n == 0 ? string.Empty : "#" + n.ToString(CultureInfo.InvariantCulture)));
         }
     }
 
-    private static void Write(BinaryWriter w, Vector3 v)
+    private static void DescribeFields(List<string> lines, string path, object owner)
     {
-        w.Write(v.X);
-        w.Write(v.Y);
-        w.Write(v.Z);
-    }
-
-    private static FieldInfo[] FieldsOf(Type type)
-    {
-        if (!FieldsByType.TryGetValue(type, out var fields))
+        var h = new SyncHasher();
+        foreach (var field in HashLayout.Of(owner.GetType()))
         {
-            // Declaration order (by metadata token) keeps the hash the same in every process.
-            fields = [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public)
-                .Where(f => IsHashed(f.FieldType))
-                .OrderBy(f => f.DeclaringType?.FullName, StringComparer.Ordinal)
-                .ThenBy(f => f.MetadataToken)];
-            FieldsByType[type] = fields;
+            h.Reset();
+            field.Write(owner, h);
+            lines.Add(Line(path, owner.GetType().Name, field.Name, h.Value, Show(field.Field.GetValue(owner))));
         }
-
-        return fields;
     }
 
-    private static bool IsHashed(Type t) =>
-        t == typeof(int) || t == typeof(long) || t == typeof(float) || t == typeof(double) || t == typeof(bool) ||
-        t == typeof(string) || t == typeof(DateTime) || t == typeof(Vector2) || t == typeof(Vector3) || t.IsEnum ||
-        (Nullable.GetUnderlyingType(t) is { } inner && IsHashed(inner));
+    private static string Line(string path, string component, string field, ulong hash, string value) =>
+        string.Create(CultureInfo.InvariantCulture, $"{path} | {component} | {field} | {hash:X16} | {value}");
+
+    private static string Show(object? value) => value switch
+    {
+        null => "null",
+        string s => "\"" + s + "\"",
+        bool b => b ? "true" : "false",
+        SceneObject o => HashLayout.Counts(o) ? "object " + o.Name : "none (object " + o.Name + " is gone)",
+        Component c => HashLayout.Counts(c.Object) ? c.GetType().Name + " on " + c.Object?.Name : "none (" + c.GetType().Name + " is gone)",
+        System.Collections.ICollection c => FormattableString.Invariant($"{value.GetType().Name} of {c.Count}"),
+        IFormattable f => f.ToString(null, CultureInfo.InvariantCulture),
+        _ => value.GetType().Name,
+    };
 }
