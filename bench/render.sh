@@ -29,7 +29,7 @@ for run in \$(seq $runs); do
     view=\$area
     if [ \$area = 5 ]; then shown="$full_farm"; view=3; fi
     dotnet src/FoodChain.Desktop/bin/Release/net10.0/FoodChain.dll --area \$view \$shown --seed 1 --report-startup \
-      --bench-frames $frames --bench-dump "$work/area\$area.draw" </dev/null | grep -E '^(bench|startup) ' | sed "s/^/area=\$area /"
+      --bench-frames $frames --bench-dump "$work/area\$area.draw" </dev/null | grep -E '^(bench|startup) ' | sed -e 's/ area=[0-9]*//' -e "s/^/area=\$area /"
     dotnet bench/FoodChain.RenderBaseline/bin/Release/net10.0/FoodChain.RenderBaseline.dll "$work/area\$area.draw" $frames \
       </dev/null | grep '^baseline ' | sed "s/^/area=\$area /"
   done

@@ -330,7 +330,7 @@ public sealed unsafe class Renderer3D : IDisposable
         float scale = MathF.Max(0.05f, new Vector3(world.M11, world.M12, world.M13).Length());
         float t = effect.PlayTime;
         var hot = FoodChain.Engine.Color.Lerp(effect.Color, new FoodChain.Engine.Color(1f, 0.95f, 0.6f), 0.6f);
-        for (int i = 0; i < ParticleCount; i++)
+        for (int i = 0; i < Math.Min(effect.Count, ParticleCount); i++)
         {
             // Each bit rises and fades over its own cycle, then starts again at the bottom.
             float seed = i * 0.6180339f;

@@ -34,7 +34,7 @@ public static class FarmBuilder
         var plots = Plots(places, worldControls);
         var tractor = FarmModels.Tractor(places.Area, TractorRoute(places), TractorSpeed);
         var forests = Forests(places, worldControls);
-        var (selection, genetics, fertilizer) = Selection(managers, place);
+        var (selection, genetics, fertilizer) = Selection(managers, worldControls);
         var buildings = Buildings(places, place, hud, areas);
         place.SetActive(false);
         return new FarmParts(place, plots, selection, buildings, tractor, forests, genetics, fertilizer);
@@ -118,10 +118,11 @@ public static class FarmBuilder
         return forests;
     }
 
-    private static (SelectionManager Selection, SceneObject Genetics, SceneObject Fertilizer) Selection(SceneObject managers, SceneObject place)
+    // The farm panel goes with the farm camera's other controls; the selection stays while another area is shown.
+    private static (SelectionManager Selection, SceneObject Genetics, SceneObject Fertilizer) Selection(SceneObject managers, SceneObject controls)
     {
         var selection = new SceneObject("SelectionManager", managers).AddComponent<SelectionManager>();
-        var panel = Ui.Panel(place, "FarmPanel", FarmLayout.FarmPanel, Cream, 0.12f);
+        var panel = Ui.Panel(controls, "FarmPanel", FarmLayout.FarmPanel, Cream, 0.12f);
         panel.Outline = Palette.ButtonEdge;
         selection.ObjUi = panel.Object;
         selection.objNameText = Ui.Label(panel.Object, "FarmName", string.Empty, FarmLayout.FarmPanelTitle, 44f);

@@ -78,7 +78,7 @@ public static class FarmModels
         earRenderer.Material = ripe;
         var effect = Place(obj, "HarvestEffect", new Vector3(0, 1.2f, 0));
         effect.Transform.LocalScale = new Vector3(0.35f);
-        var sparkle = effect.AddComponent(new ParticleEffect { Color = Chaff });
+        var sparkle = effect.AddComponent(new ParticleEffect { Color = Chaff, Count = 3 });
         var wheat = obj.AddComponent(new Wheat { harvestEffect = sparkle, wheatRenderer = earRenderer });
         obj.AddComponent(new WheatGrowAnimation { length = WheatGrowSeconds, plant = plant, stalk = stalk.GetComponent<MeshRenderer>() });
         return wheat;

@@ -114,13 +114,13 @@ public sealed class FarmlandSceneTests
         var selection = SelectionManager.Instance!;
         Assert.Equal("FeedFarm", selection.selectedObject?.Name);
         Assert.True(host.Get(Plots + "LandPlot5/FeedFarm").GetComponent<Outline>()!.IsShown);
-        Assert.True(host.Get(Controls + "FarmPanel").ActiveInHierarchy);
+        Assert.True(host.Get(WorldControls + "FarmPanel").ActiveInHierarchy);
         Assert.Equal("FeedFarm", selection.objNameText!.Text);
 
-        host.PressButton(Controls + "FarmPanel/RemoveButton");
+        host.PressButton(WorldControls + "FarmPanel/RemoveButton");
         Assert.False(host.Get(Plots + "LandPlot5/FeedFarm").ActiveSelf);
         Assert.True(host.Get(WorldControls + "BuildPanel5").ActiveSelf);
-        Assert.False(host.Get(Controls + "FarmPanel").ActiveSelf);
+        Assert.False(host.Get(WorldControls + "FarmPanel").ActiveSelf);
     }
 
     [Fact]
