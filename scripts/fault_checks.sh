@@ -109,7 +109,7 @@ INNER
 }
 
 # The process is stopped for 5 s between two frames: the game clock moves by at most a third of a
-# second for it, so the screenshot at 3 s of game clock comes more than 4 s later in real time.
+# second for it, so the screenshot at 5 s of game clock comes more than 4 s later in real time.
 check_stall() {
   local dir="$fault_dir/stall"
   mkdir -p "$dir"
@@ -117,9 +117,11 @@ check_stall() {
 set -u
 dir="$1"; shift
 source "$dir/../window.sh"
-"$@" --scene 2 --screenshot "$dir/shot.png" --after 3 --seed 1 >"$dir/out" 2>"$dir/err" </dev/null &
+"$@" --scene 2 --screenshot "$dir/shot.png" --after 5 --seed 1 >"$dir/out" 2>"$dir/err" </dev/null &
 game=$!
-wait_for_window >/dev/null && sleep 0.5 && kill -STOP "$game" && sleep 5 && kill -CONT "$game"
+# Well after the window opens, so that the stall falls between frames and not into the loading (which a busy
+# machine can stretch past a second).
+wait_for_window >/dev/null && sleep 2 && kill -STOP "$game" && sleep 5 && kill -CONT "$game"
 wait "$game"
 INNER
   local clock real
@@ -135,7 +137,7 @@ INNER
 }
 
 # A copy of the program whose dialogue files have one malformed and one missing: the game starts, the
-# error names the broken file, and asking for the missing dialogue (F2 opens it) names its file too.
+# error names the broken file, and asking for the missing dialogue (F2 opens it, in debug mode) names its file too.
 check_bad_dialogues() {
   local dir="$fault_dir/dialogues"
   mkdir -p "$dir"
@@ -146,7 +148,7 @@ check_bad_dialogues() {
 set -u
 dir="$1"; shift
 source "$dir/../window.sh"
-"$@" --scene 2 --screenshot "$dir/shot.png" --after 3 --seed 1 >"$dir/out" 2>"$dir/err" </dev/null &
+"$@" --scene 2 --screenshot "$dir/shot.png" --after 3 --seed 1 --debug >"$dir/out" 2>"$dir/err" </dev/null &
 game=$!
 if w="$(wait_for_window)"; then
   sleep 1

@@ -101,4 +101,8 @@ echo "== the way into the game, clicked in the window"
 # shellcheck source=scripts/start_path_check.sh
 source scripts/start_path_check.sh
 
+echo "== bad files, bad options and long play"
+# shellcheck source=scripts/window_checks.sh
+source scripts/window_checks.sh
+
 finish

@@ -11,9 +11,11 @@ public static class DesktopHost
 {
     private const int StartWidth = 1280;
     private const int StartHeight = 720;
+    private const int TargetFps = 60;
 
     public static int Run(LaunchOptions options)
     {
+        DebugMode.Enabled = options.Debug;
         Log.Sink = new ConsoleLogSink();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // The benchmark times frames as fast as they come: no vsync and no frame cap.
@@ -29,7 +31,7 @@ public static class DesktopHost
 
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(bench ? 0 : 60);
+        Raylib.SetTargetFPS(bench ? 0 : TargetFps);
 
         var audio = RaylibAudioOutput.Open();
         if (audio is null)
@@ -61,6 +63,7 @@ public static class DesktopHost
         using var world = new Renderer3D(shaders, text);
         var ui = new UiRenderer(text);
         var input = new InputReader(MouseButtonEvents.TryInstall());
+        var pointer = new PointerShape();
 
         if (options.Seed is { } seed)
         {
@@ -70,7 +73,12 @@ public static class DesktopHost
         FoodChain.Game.Shell.AdsManager.ProviderFactory = static () => new FoodChain.Game.Shell.OverlayRewardedAdProvider();
 
         // A stall (a minimised window, a busy machine, a debugger) moves the game by a third of a second at most.
-        using var host = new GameHost(GameScenes.Create()) { Errors = ErrorPolicy.Log, MaxFrameDelta = GameHost.StallLimit };
+        using var host = new GameHost(GameScenes.Create())
+        {
+            Errors = ErrorPolicy.Log,
+            MaxFrameDelta = GameHost.StallLimit,
+            FirstFrameDelta = 1f / TargetFps,
+        };
         UpdateScreenSize();
         host.LoadScene(options.Scene);
         if (options.Speed is { } speed)
@@ -79,14 +87,19 @@ public static class DesktopHost
         }
 
         bool areaPending = options.Area is not null;
+        bool dialoguePending = options.Dialogue is not null;
         var script = new ScriptedTaps(options.Show, options.Taps, options.Hide);
         bool startupPending = options.ReportStartup;
         var bench = options.BenchFrames is { } frames ? new FrameBench(frames, options.Area, options.BenchDumpPath) : null;
         double shotClock = 0;
         long realStart = Stopwatch.GetTimestamp();
+        long lastStart = realStart;
         while (!Raylib.WindowShouldClose())
         {
+            // The real time between frame starts; raylib's own frame time counts from the window's opening.
             long frameStart = Stopwatch.GetTimestamp();
+            float realDelta = (float)Stopwatch.GetElapsedTime(lastStart, frameStart).TotalSeconds;
+            lastStart = frameStart;
             input.Read();
             UpdateScreenSize();
             if (host.ActiveSceneIndex == GameScenes.GameIndex)
@@ -94,12 +107,19 @@ public static class DesktopHost
                 script.Apply(host, shotClock, input.Snapshot);
             }
 
-            host.Step(Raylib.GetFrameTime(), input.Snapshot);
+            host.Step(realDelta, input.Snapshot);
+            pointer.Show(host.PointerOverTappable());
             bool inGame = host.ActiveSceneIndex == GameScenes.GameIndex;
             if (areaPending && inGame)
             {
                 areaPending = false;
                 ApplyStartArea(options.Area!.Value);
+            }
+
+            if (dialoguePending && inGame)
+            {
+                dialoguePending = false;
+                FoodChain.Game.Shell.UIManager.Instance?.AssignAndBegin(options.Dialogue!);
             }
 
             if (inGame)
@@ -206,12 +226,6 @@ public static class DesktopHost
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            string? dir = Path.GetDirectoryName(path);
-            if (!string.IsNullOrEmpty(dir))
-            {
-                Directory.CreateDirectory(dir);
-            }
-
             if (!Raylib.ExportImage(image, path))
             {
                 Console.Error.WriteLine($"FoodChain could not write the screenshot to {path}.");

@@ -5,7 +5,8 @@ namespace FoodChain.Desktop;
 
 /// <summary>
 /// The render benchmark: once the shown scene has settled, times a number of frames with vsync off and prints
-/// the mean of each part of the frame and the meshes drawn, on one line of key=value pairs.
+/// the mean of each part of the frame, the meshes drawn and the bytes the game thread allocated over the
+/// timed frames, on one line of key=value pairs.
 /// </summary>
 public sealed class FrameBench(int frames, int? area, string? dumpPath)
 {
@@ -22,6 +23,8 @@ public sealed class FrameBench(int frames, int? area, string? dumpPath)
     private long worldTicks;
     private long uiTicks;
     private long presentTicks;
+    private long allocatedAtStart;
+    private long allocated;
 
     /// <summary>True once the frames are timed and the line printed (and the last frame recorded).</summary>
     public bool Done { get; private set; }
@@ -44,9 +47,19 @@ public sealed class FrameBench(int frames, int? area, string? dumpPath)
             return;
         }
 
+        if (measured == 0)
+        {
+            allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+        }
+
         if (measured < frames)
         {
             measured++;
+            if (measured == frames)
+            {
+                allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
+            }
+
             frameTicks += presented - lastEnd;
             stepTicks += stepped - start;
             worldTicks += world - stepped;
@@ -77,7 +90,8 @@ public sealed class FrameBench(int frames, int? area, string? dumpPath)
             CultureInfo.InvariantCulture,
             $"bench area={area?.ToString(CultureInfo.InvariantCulture) ?? "-"} frames={frames} frame_ms={Ms(frameTicks):F3} " +
             $"step_ms={Ms(stepTicks):F3} world_ms={Ms(worldTicks):F3} ui_ms={Ms(uiTicks):F3} present_ms={Ms(presentTicks):F3} " +
-            $"meshes={total} cube={counts[0]} sphere={counts[1]} cylinder={counts[2]} cone={counts[3]} plane={counts[4]}"));
+            $"meshes={total} cube={counts[0]} sphere={counts[1]} cylinder={counts[2]} cone={counts[3]} plane={counts[4]} " +
+            $"alloc_bytes={allocated} alloc_per_frame={allocated / (double)frames:F1}"));
         if (dumpPath is not null && renderer.Recording is { } recording)
         {
             recording.Save(dumpPath);

@@ -8,7 +8,7 @@ public sealed class LaunchOptions
 {
     public const string Usage =
         "usage: FoodChain [--scene N] [--area 1-4] [--seed N] [--speed X] [--screenshot FILE.png [--after SECONDS]]" +
-        " [--bench-frames N [--bench-dump FILE]] [--report-startup] [--show NAME]... [--hide NAME]... [--tap NAME@SECONDS]...";
+        " [--bench-frames N [--bench-dump FILE]] [--report-startup] [--show NAME]... [--hide NAME]... [--tap NAME@SECONDS]... [--dialogue NAME] [--debug]";
 
     /// <summary>Build index of the scene to start in.</summary>
     public int Scene { get; private set; }
@@ -46,6 +46,12 @@ public sealed class LaunchOptions
     /// <summary>Taps on named objects or buttons, each when the game clock of <see cref="ScreenshotAfter"/> reaches its time.</summary>
     public List<(string Name, float Seconds)> Taps { get; } = [];
 
+    /// <summary>The developer's mode: debug log lines, debug visuals and the testing keys.</summary>
+    public bool Debug { get; private set; }
+
+    /// <summary>A dialogue to open once the game scene runs (for checks of the dialogue panel), or null.</summary>
+    public string? Dialogue { get; private set; }
+
     /// <summary>Reads the arguments; on a bad one, returns null and says why in <paramref name="error"/>.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, int sceneCount, out string? error)
     {
@@ -68,8 +74,14 @@ public sealed class LaunchOptions
                 continue;
             }
 
+            if (flag == "--debug")
+            {
+                options.Debug = true;
+                continue;
+            }
+
             if (!flag.StartsWith("--", StringComparison.Ordinal) || flag is not ("--scene" or "--area" or "--seed" or "--speed" or "--screenshot" or "--after" or "--bench-frames" or "--bench-dump"
-                or "--show" or "--hide" or "--tap"))
+                or "--show" or "--hide" or "--tap" or "--dialogue"))
             {
                 error = $"unknown argument '{flag}'";
                 return null;
@@ -128,7 +140,22 @@ public sealed class LaunchOptions
                         return null;
                     }
 
+                    if (ScreenshotProblem(value) is { } problem)
+                    {
+                        error = $"--screenshot cannot write '{value}': {problem}";
+                        return null;
+                    }
+
                     options.ScreenshotPath = Path.GetFullPath(value);
+                    break;
+                case "--dialogue":
+                    if (value.Length == 0 || value.StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = "--dialogue needs a dialogue name";
+                        return null;
+                    }
+
+                    options.Dialogue = value;
                     break;
                 case "--after":
                     if (!TryFloat(value, out float after) || after < 0f || after > 3600f)
@@ -219,7 +246,63 @@ public sealed class LaunchOptions
             options.Scene = GameScenes.GameIndex;
         }
 
+        if (options.Dialogue is not null)
+        {
+            if (sceneGiven && options.Scene != GameScenes.GameIndex)
+            {
+                error = $"--dialogue needs the game scene (--scene {GameScenes.GameIndex})";
+                return null;
+            }
+
+            options.Scene = GameScenes.GameIndex;
+        }
+
         return options;
+    }
+
+    /// <summary>Why a screenshot could not be saved at <paramref name="value"/>, found before the game runs for it; null if it can.</summary>
+    private static string? ScreenshotProblem(string value)
+    {
+        string path;
+        try
+        {
+            path = Path.GetFullPath(value);
+        }
+        catch (Exception ex) when (ex is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return ex.Message;
+        }
+
+        if (!path.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        {
+            return "the file name must end in .png";
+        }
+
+        if (Directory.Exists(path))
+        {
+            return "it is a folder";
+        }
+
+        string folder = Path.GetDirectoryName(path)!;
+        if (!Directory.Exists(folder))
+        {
+            return $"the folder {folder} does not exist";
+        }
+
+        // Only trying tells: permissions, read-only mounts and pseudo file systems all refuse in their own way.
+        string probe = Path.Combine(folder, $".foodchain-{Environment.ProcessId}.probe");
+        try
+        {
+            using (File.Create(probe, 1, FileOptions.DeleteOnClose))
+            {
+            }
+
+            return null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return $"the folder {folder} is not writable ({ex.Message})";
+        }
     }
 
     private static bool TryInt(string s, out int value) =>

@@ -403,7 +403,7 @@ public sealed unsafe class Renderer3D : IDisposable
             return;
         }
 
-        text.DrawCentered(label.Text, new Vector2(p.X, p.Y), label.FontSize * Canvas.ScaleFactor, label.Color);
+        text.DrawCentered(label, label.Text, new Vector2(p.X, p.Y), label.FontSize * Canvas.ScaleFactor, label.Color);
     }
 
     private void SetEmission(float value)

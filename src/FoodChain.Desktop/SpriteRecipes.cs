@@ -20,18 +20,18 @@ public static class SpriteRecipes
         [Sprites.Fries] = Fries,
         [Sprites.Drink] = Drink,
         [Sprites.Cow] = Cow,
-        [Sprites.Chef] = p => Person(p, Shirt(p, 245, 245, 245), Chef),
-        [Sprites.Cashier] = p => Person(p, Shirt(p, 214, 64, 52), Cashier),
-        [Sprites.Worker] = p => Person(p, Shirt(p, 240, 140, 30), Worker),
-        [Sprites.Farmer] = p => Person(p, Shirt(p, 200, 60, 50), Farmer),
-        [Sprites.Union] = p => Person(p, Shirt(p, 60, 90, 160), Union),
-        [Sprites.Politician] = p => Person(p, Shirt(p, 44, 48, 64), Politician),
-        [Sprites.Doctor] = p => Person(p, Shirt(p, 236, 240, 244), Doctor),
-        [Sprites.Environmentalist] = p => Person(p, Shirt(p, 70, 150, 70), Environmentalist),
-        [Sprites.Accountant] = p => Person(p, Shirt(p, 120, 124, 132), Accountant),
-        [Sprites.Lawyer] = p => Person(p, Shirt(p, 30, 40, 70), Lawyer),
-        [Sprites.Owner] = p => Person(p, Shirt(p, 110, 40, 50), Owner),
-        [Sprites.Customer] = p => Person(p, Shirt(p, 0, 150, 170), Customer),
+        [Sprites.Chef] = p => { Person(p, Shirt(p, 245, 245, 245)); Chef(p); },
+        [Sprites.Cashier] = p => { Person(p, Shirt(p, 214, 64, 52)); Cashier(p); },
+        [Sprites.Worker] = p => { Person(p, Shirt(p, 240, 140, 30)); Worker(p); },
+        [Sprites.Farmer] = p => { Person(p, Shirt(p, 200, 60, 50)); Farmer(p); },
+        [Sprites.Union] = p => { Person(p, Shirt(p, 60, 90, 160)); Union(p); },
+        [Sprites.Politician] = p => { Person(p, Shirt(p, 44, 48, 64)); Politician(p); },
+        [Sprites.Doctor] = p => { Person(p, Shirt(p, 236, 240, 244)); Doctor(p); },
+        [Sprites.Environmentalist] = p => { Person(p, Shirt(p, 70, 150, 70)); Environmentalist(p); },
+        [Sprites.Accountant] = p => { Person(p, Shirt(p, 120, 124, 132)); Accountant(p); },
+        [Sprites.Lawyer] = p => { Person(p, Shirt(p, 30, 40, 70)); Lawyer(p); },
+        [Sprites.Owner] = p => { Person(p, Shirt(p, 110, 40, 50)); Owner(p); },
+        [Sprites.Customer] = p => { Person(p, Shirt(p, 0, 150, 170)); Customer(p); },
         [Sprites.Research] = Research,
         [Sprites.Graph] = Graph,
         [Sprites.Restaurant] = Restaurant,
@@ -182,8 +182,8 @@ public static class SpriteRecipes
 
     private static RlColor Shirt(SpritePainter p, byte r, byte g, byte b) => p.C(r, g, b);
 
-    // A bust: shoulders in the role's colour, a face, then the role's hat or tool on top.
-    private static void Person(SpritePainter p, RlColor shirt, Action<SpritePainter> extra)
+    // A bust: shoulders in the role's colour and a face; the role's hat or tool goes on top.
+    private static void Person(SpritePainter p, RlColor shirt)
     {
         p.Round(0.14f, 0.66f, 0.72f, 0.50f, 0.6f, shirt);
         p.Rect(0.14f, 0.86f, 0.72f, 0.14f, shirt);
@@ -196,7 +196,6 @@ public static class SpriteRecipes
         p.Circle(0.42f, 0.42f, 0.025f, eye);
         p.Circle(0.58f, 0.42f, 0.025f, eye);
         p.Ring(0.5f, 0.47f, 0.07f, 0.09f, p.C(170, 90, 80), 30f, 150f);
-        extra(p);
     }
 
     private static void Hair(SpritePainter p, RlColor c) => p.Sector(0.5f, 0.38f, 0.22f, 180f, 360f, c);

@@ -1,187 +1,113 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using FoodChain.Engine;
 using Raylib_cs;
-using RlColor = Raylib_cs.Color;
+using EngineColor = FoodChain.Engine.Color;
 
 namespace FoodChain.Desktop;
 
 /// <summary>
-/// Lays out and draws text in pixels: coloured runs, line breaks, wrapping at a width, the nine alignments
-/// and bold. Glyphs are drawn one by one from the font atlas, so a frame builds no strings.
+/// Draws text in pixels from a layout kept per owner (a label, a world label): the text is decoded and
+/// broken into lines once for its box and size, and each frame only places the glyphs, from the font atlas.
+/// Nothing is drawn outside the box; what does not fit ends in an ellipsis.
 /// </summary>
 public sealed class TextDrawer(FontLoader fonts)
 {
     private const float LineAdvance = 1.15f;
 
-    private readonly List<(int Codepoint, int Run)> glyphs = [];
-    private readonly List<(int Start, int End, float Width)> lines = [];
-    private readonly List<RlColor> runColors = [];
+    // World labels float free: a wide box that never cuts their single line.
+    private const float FreeWidth = 4000f;
 
-    /// <summary>Draws the runs inside a pixel rectangle.</summary>
-    public void Draw(IReadOnlyList<TextRun> runs, Rectangle rect, float pixelSize, TextAlign align, bool bold, bool wrap, float alpha = 1f)
+    private readonly ConditionalWeakTable<object, TextLayout> layouts = [];
+    private readonly AtlasMetrics metrics = new();
+
+    /// <summary>Draws <paramref name="owner"/>'s text inside a pixel rectangle, laid out again only when text, box or size changed.</summary>
+    public void Draw(object owner, string text, bool richText, EngineColor color, Rectangle rect, float pixelSize, TextAlign align, bool bold, bool wrap, float alpha = 1f)
     {
-        if (pixelSize < 1f)
-        {
-            return;
-        }
-
-        glyphs.Clear();
-        runColors.Clear();
-        for (int r = 0; r < runs.Count; r++)
-        {
-            runColors.Add(runs[r].Color.ToRaylib(alpha));
-            Decode(runs[r].Text, r);
-        }
-
-        if (glyphs.Count == 0)
+        if (pixelSize < 1f || text.Length == 0)
         {
             return;
         }
 
         var font = fonts.Pick(pixelSize, bold);
-        float scale = pixelSize / font.BaseSize;
         float spacing = fonts.FakeBold && font.Texture.Id == Raylib.GetFontDefault().Texture.Id ? pixelSize / 10f : 0f;
-        BreakLines(font, scale, spacing, wrap ? rect.Width : float.PositiveInfinity);
+        metrics.Use(font, pixelSize / font.BaseSize, spacing);
+        var layout = layouts.GetOrCreateValue(owner);
+        layout.Update(text, richText, rect.Width, rect.Height, pixelSize, pixelSize * LineAdvance, wrap, bold, metrics);
+        if (layout.Lines.Count == 0)
+        {
+            return;
+        }
 
-        float lineStep = pixelSize * LineAdvance;
-        float total = pixelSize + ((lines.Count - 1) * lineStep);
         float y = Row(align) switch
         {
             0 => rect.Y,
-            1 => rect.Y + ((rect.Height - total) * 0.5f),
-            _ => rect.Y + rect.Height - total,
+            1 => rect.Y + ((rect.Height - layout.TextHeight) * 0.5f),
+            _ => rect.Y + rect.Height - layout.TextHeight,
         };
 
         bool doubleDraw = bold && fonts.FakeBold;
         float boldOffset = MathF.Max(1f, pixelSize / 28f);
-        foreach (var (start, end, width) in lines)
+        var glyphs = layout.Glyphs;
+        var spans = layout.SpanColors;
+        var lines = layout.Lines;
+        for (int l = 0; l < lines.Count; l++)
         {
+            var line = lines[l];
             float x = Column(align) switch
             {
                 0 => rect.X,
-                1 => rect.X + ((rect.Width - width) * 0.5f),
-                _ => rect.X + rect.Width - width,
+                1 => rect.X + ((rect.Width - line.Width) * 0.5f),
+                _ => rect.X + rect.Width - line.Width,
             };
             x = MathF.Round(x);
             float yy = MathF.Round(y);
-            for (int i = start; i < end; i++)
+            for (int i = line.Start; i < line.End; i++)
             {
-                var (cp, run) = glyphs[i];
-                if (cp is not (' ' or '\t' or 0xA0))
+                var g = glyphs[i];
+                if (g.Codepoint is ' ' or '\t' or 0xA0)
                 {
-                    var color = runColors[run];
-                    Raylib.DrawTextCodepoint(font, cp, new Vector2(x, yy), pixelSize, color);
-                    if (doubleDraw)
-                    {
-                        Raylib.DrawTextCodepoint(font, cp, new Vector2(x + boldOffset, yy), pixelSize, color);
-                    }
+                    continue;
                 }
 
-                x += Advance(font, cp, scale) + spacing;
+                var c = (spans[g.Span] ?? color).ToRaylib(alpha);
+                var at = new Vector2(x + g.X, yy);
+                Raylib.DrawTextCodepoint(font, g.Codepoint, at, pixelSize, c);
+                if (doubleDraw)
+                {
+                    Raylib.DrawTextCodepoint(font, g.Codepoint, at with { X = at.X + boldOffset }, pixelSize, c);
+                }
             }
 
-            y += lineStep;
+            y += layout.LineStep;
         }
     }
 
     /// <summary>Draws one plain line centred on a point (labels floating in the world).</summary>
-    public void DrawCentered(string text, Vector2 center, float pixelSize, global::FoodChain.Engine.Color color)
+    public void DrawCentered(object owner, string text, Vector2 center, float pixelSize, EngineColor color)
     {
-        singleRun[0] = new TextRun(text, color);
-        var rect = new Rectangle(center.X - 2000f, center.Y - (pixelSize * 0.5f), 4000f, pixelSize);
-        Draw(singleRun, rect, pixelSize, TextAlign.Center, bold: true, wrap: false);
-    }
-
-    private readonly TextRun[] singleRun = new TextRun[1];
-
-    private void Decode(string text, int run)
-    {
-        for (int i = 0; i < text.Length; i++)
-        {
-            int cp = text[i];
-            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
-            {
-                cp = char.ConvertToUtf32(text[i], text[i + 1]);
-                i++;
-            }
-            else if (cp == '\r')
-            {
-                continue;
-            }
-
-            glyphs.Add((cp, run));
-        }
-    }
-
-    private void BreakLines(Font font, float scale, float spacing, float maxWidth)
-    {
-        lines.Clear();
-        int start = 0;
-        int lastSpace = -1;
-        float width = 0f;
-        for (int i = 0; i < glyphs.Count; i++)
-        {
-            int cp = glyphs[i].Codepoint;
-            if (cp == '\n')
-            {
-                AddLine(font, scale, spacing, start, i);
-                start = i + 1;
-                lastSpace = -1;
-                width = 0f;
-                continue;
-            }
-
-            float adv = Advance(font, cp, scale) + spacing;
-            if (cp == ' ')
-            {
-                lastSpace = i;
-            }
-            else if (width + adv > maxWidth && i > start)
-            {
-                // Break at the last space of the line, or inside a word longer than the whole line.
-                int breakAt = lastSpace > start ? lastSpace : i;
-                AddLine(font, scale, spacing, start, breakAt);
-                start = lastSpace > start ? lastSpace + 1 : i;
-                lastSpace = -1;
-                width = 0f;
-                for (int k = start; k < i; k++)
-                {
-                    width += Advance(font, glyphs[k].Codepoint, scale) + spacing;
-                }
-            }
-
-            width += adv;
-        }
-
-        AddLine(font, scale, spacing, start, glyphs.Count);
-    }
-
-    private void AddLine(Font font, float scale, float spacing, int start, int end)
-    {
-        // Trailing spaces do not count for alignment.
-        int visibleEnd = end;
-        while (visibleEnd > start && glyphs[visibleEnd - 1].Codepoint == ' ')
-        {
-            visibleEnd--;
-        }
-
-        float width = 0f;
-        for (int i = start; i < visibleEnd; i++)
-        {
-            width += Advance(font, glyphs[i].Codepoint, scale) + spacing;
-        }
-
-        lines.Add((start, end, width));
-    }
-
-    private static unsafe float Advance(Font font, int codepoint, float scale)
-    {
-        int index = Raylib.GetGlyphIndex(font, codepoint);
-        float adv = font.Glyphs[index].AdvanceX;
-        return (adv != 0 ? adv : font.Recs[index].Width) * scale;
+        var rect = new Rectangle(center.X - (FreeWidth * 0.5f), center.Y - (pixelSize * 0.5f), FreeWidth, pixelSize);
+        Draw(owner, text, richText: false, color, rect, pixelSize, TextAlign.Center, bold: true, wrap: false);
     }
 
     private static int Row(TextAlign a) => (int)a / 3;
 
     private static int Column(TextAlign a) => (int)a % 3;
+
+    /// <summary>Glyph widths of the atlas in use, at the size being drawn.</summary>
+    private sealed class AtlasMetrics : IGlyphMetrics
+    {
+        private Font font;
+        private float scale;
+        private float spacing;
+
+        public void Use(Font atlas, float atlasScale, float extraSpacing) => (font, scale, spacing) = (atlas, atlasScale, extraSpacing);
+
+        public unsafe float Advance(int codepoint)
+        {
+            int index = Raylib.GetGlyphIndex(font, codepoint);
+            float adv = font.Glyphs[index].AdvanceX;
+            return ((adv != 0 ? adv : font.Recs[index].Width) * scale) + spacing;
+        }
+    }
 }

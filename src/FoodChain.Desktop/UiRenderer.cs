@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using FoodChain.Engine;
 using Raylib_cs;
 using EngineImage = FoodChain.Engine.Image;
@@ -16,7 +15,6 @@ public sealed class UiRenderer(TextDrawer text)
 {
     private static readonly RlColor CooldownShade = new(0, 0, 0, 110);
 
-    private readonly ConditionalWeakTable<Label, RunCache> runCache = [];
     private readonly List<RectTransform> rotated = [];
     private readonly Vector2[] fan = new Vector2[66];
     private Button? hoveredButton;
@@ -294,7 +292,7 @@ public sealed class UiRenderer(TextDrawer text)
             return;
         }
 
-        text.Draw(Runs(label), rect, size, label.Alignment, label.Bold, label.Wrap);
+        text.Draw(label, label.Text, label.RichText, label.Color, rect, size, label.Alignment, label.Bold, label.Wrap);
     }
 
     // Scaling a panel (a pop-in tween) scales its texts too.
@@ -309,27 +307,6 @@ public sealed class UiRenderer(TextDrawer text)
         return k;
     }
 
-    private IReadOnlyList<TextRun> Runs(Label label)
-    {
-        var cache = runCache.GetOrCreateValue(label);
-        if (!ReferenceEquals(cache.Text, label.Text) || cache.Color != label.Color || cache.Rich != label.RichText || cache.Runs is null)
-        {
-            cache.Text = label.Text;
-            cache.Color = label.Color;
-            cache.Rich = label.RichText;
-            cache.Runs = label.Runs();
-        }
-
-        return cache.Runs;
-    }
-
     private static int Segments(Rectangle rect) => Math.Clamp((int)(MathF.Min(rect.Width, rect.Height) / 6f), 4, 16);
 
-    private sealed class RunCache
-    {
-        public string? Text;
-        public FoodChain.Engine.Color Color;
-        public bool Rich;
-        public IReadOnlyList<TextRun>? Runs;
-    }
 }

@@ -25,6 +25,26 @@ public sealed class FrameClockTests
     }
 
     [Fact]
+    public void The_first_frame_after_a_load_counts_one_frame_not_the_loading_time()
+    {
+        using var host = new TestHost(new SceneBuildList().Add("A", _ => new SceneObject("A")).Add("B", _ => new SceneObject("B")));
+        host.Host.FirstFrameDelta = 1f / 60f;
+        host.Host.MaxFrameDelta = GameHost.StallLimit;
+        host.LoadScene(0);
+        host.Host.Step(0.25f);
+        Assert.Equal(1f / 60f, GameTime.UnscaledDelta, 1e-6f);
+        host.Host.Step(0.25f);
+        Assert.Equal(0.25f, GameTime.UnscaledDelta, 1e-6f);
+
+        // A load asked for during a frame happens at its end; the next frame is the new scene's first.
+        host.Host.RequestSceneLoad(1);
+        host.Host.Step(0.1f);
+        Assert.Equal("B", host.Host.ActiveSceneName);
+        host.Host.Step(0.3f);
+        Assert.Equal(1f / 60f, GameTime.UnscaledDelta, 1e-6f);
+    }
+
+    [Fact]
     public void Without_a_limit_a_long_frame_counts_in_full()
     {
         using var host = TestHost.ForScene(_ => new SceneObject("Empty"));

@@ -9,15 +9,45 @@ public sealed class LogTests
     public void Lines_reach_the_test_sink_with_their_level_as_written()
     {
         using var host = Scenes.Empty();
-        Log.Info("start pos money(0.00, 1.00, 2.00)");
+        Log.Debug("start pos money(0.00, 1.00, 2.00)");
+        Log.Info("loaded");
         Log.Warning("careful");
         Log.Error("broken");
 
         Assert.Equal(
-            [new LogEntry(LogLevel.Info, "start pos money(0.00, 1.00, 2.00)"), new LogEntry(LogLevel.Warning, "careful"), new LogEntry(LogLevel.Error, "broken")],
+            [new LogEntry(LogLevel.Debug, "start pos money(0.00, 1.00, 2.00)"), new LogEntry(LogLevel.Info, "loaded"), new LogEntry(LogLevel.Warning, "careful"), new LogEntry(LogLevel.Error, "broken")],
             host.LogSink.Entries);
         Assert.True(host.LogSink.Contains("careful"));
         Assert.Equal(["broken"], host.LogSink.Errors.Select(e => e.Message));
+    }
+
+    [Theory]
+    [InlineData(false, "loaded\n")]
+    [InlineData(true, "Dava açılmadı.\nloaded\n")]
+    public void The_console_prints_debug_lines_only_in_debug_mode_and_problems_always_on_stderr(bool debug, string expectedOut)
+    {
+        var (stdout, stderr) = (Console.Out, Console.Error);
+        var (o, e) = (new StringWriter { NewLine = "\n" }, new StringWriter { NewLine = "\n" });
+        try
+        {
+            Console.SetOut(o);
+            Console.SetError(e);
+            DebugMode.Enabled = debug;
+            var sink = new ConsoleLogSink();
+            sink.Write(new LogEntry(LogLevel.Debug, "Dava açılmadı."));
+            sink.Write(new LogEntry(LogLevel.Info, "loaded"));
+            sink.Write(new LogEntry(LogLevel.Warning, "careful"));
+            sink.Write(new LogEntry(LogLevel.Error, "broken"));
+        }
+        finally
+        {
+            DebugMode.Enabled = false;
+            Console.SetOut(stdout);
+            Console.SetError(stderr);
+        }
+
+        Assert.Equal(expectedOut, o.ToString());
+        Assert.Equal("[Warning] careful\n[Error] broken\n", e.ToString());
     }
 
     [Fact]

@@ -26,7 +26,9 @@ public sealed class GameHost : IDisposable
     private readonly List<Component> contactTargets = [];
     private HashSet<(Collider, Collider)> contacts = [];
     private HashSet<(Collider, Collider)> previousContacts = [];
+    private readonly Dictionary<Type, bool> tapHandlers = [];
     private int? requestedScene;
+    private bool worldLocked;
     private SceneLoadOperation? asyncLoad;
 
     // The background load whose build step is running: the roots it makes stay out of the running scene.
@@ -59,6 +61,14 @@ public sealed class GameHost : IDisposable
 
     /// <summary>The longest real frame the clock accepts, so that a stall does not jump the game ahead.</summary>
     public float MaxFrameDelta { get; set; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// The most the first frame after a scene load counts, or null for no limit. A real clock's first frame
+    /// holds the loading time, which the game did not play.
+    /// </summary>
+    public float? FirstFrameDelta { get; set; }
+
+    private bool sceneJustLoaded;
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
@@ -108,6 +118,7 @@ public sealed class GameHost : IDisposable
         }
 
         WakeRootsFrom(firstNew);
+        sceneJustLoaded = true;
     }
 
     public void RequestSceneLoad(int index)
@@ -141,8 +152,18 @@ public sealed class GameHost : IDisposable
         }
 
         // 1. Input and clock.
-        GameTime.Advance(realDelta > 0f ? MathF.Min(realDelta, MaxFrameDelta) : 0f);
+        float delta = realDelta > 0f ? MathF.Min(realDelta, MaxFrameDelta) : 0f;
+        if (sceneJustLoaded && FirstFrameDelta is { } first)
+        {
+            delta = MathF.Min(delta, first);
+        }
+
+        sceneJustLoaded = false;
+        GameTime.Advance(delta);
         Ui.Rebuild(this);
+
+        // Taken before the frame runs: the tap that ends a dialogue is the dialogue's, not also the world's.
+        worldLocked = Dialogue.DialogueManager.IsActive;
 
         // 2. Pending starts.
         RunPendingStarts();
@@ -358,9 +379,52 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether a press at the pointer would do something: click a button, or tap a world object that
+    /// answers taps (one the UI does not cover, outside a dialogue). For the pointer's shape.
+    /// </summary>
+    public bool PointerOverTappable()
+    {
+        if (Ui.PointerOverClickable)
+        {
+            return true;
+        }
+
+        if (Ui.PointerOverUi || WorldTapsClosed() || Dialogue.DialogueManager.IsActive || Camera.Main is not { } camera
+            || !Physics.Raycast(camera.ScreenPointToRay(Input.PointerPosition), out var hit))
+        {
+            return false;
+        }
+
+        foreach (var c in hit.Collider.Object.ComponentList)
+        {
+            if (c.IsEnabledInScene && AnswersTaps(c.GetType()))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // One press does one thing: a button's press, or one while a dialogue holds the game, is no world tap.
+    private bool WorldTapsClosed() => Ui.PointerBlocksWorld || Ui.PointerOverButton || worldLocked;
+
+    private bool AnswersTaps(Type type)
+    {
+        if (!tapHandlers.TryGetValue(type, out bool answers))
+        {
+            var method = type.GetMethod("OnTapped", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic);
+            answers = method is not null && method.DeclaringType != typeof(Component);
+            tapHandlers[type] = answers;
+        }
+
+        return answers;
+    }
+
     private void DispatchTaps()
     {
-        if (!Input.GetPointerDown(0) || Ui.PointerBlocksWorld || Camera.Main is not { } camera)
+        if (!Input.GetPointerDown(0) || WorldTapsClosed() || Camera.Main is not { } camera)
         {
             return;
         }

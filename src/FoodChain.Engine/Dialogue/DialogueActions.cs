@@ -16,26 +16,47 @@ internal static class DialogueActions
     {
         string where = $"Dialogue \"{dialogue}\", node \"{node.Id}\"";
         var host = GameHost.Current;
-        var target = host?.Find(node.Target!);
-        if (!target.IsAlive())
+        if (Find(host, node, out var component, out var fault) is not { } method)
         {
-            Log.Error($"{where}: there is no scene object \"{node.Target}\"; the action is skipped.");
+            Log.Error($"{where}: {fault}; the action is skipped.");
             return;
         }
 
-        var name = node.Method!;
-        foreach (var component in target!.Components)
+        Invoke(host!, method, component!, where);
+    }
+
+    /// <summary>What keeps the action node from running in the present scene, or null when it can run.</summary>
+    public static string? Fault(DialogueNodeDefinition node)
+    {
+        Find(GameHost.Current, node, out _, out var fault);
+        return fault;
+    }
+
+    private static MethodInfo? Find(GameHost? host, DialogueNodeDefinition node, out Component? component, out string? fault)
+    {
+        component = null;
+        var target = host?.Find(node.Target!);
+        if (!target.IsAlive())
         {
-            if (Lookup(component.GetType(), name) is { } method)
+            fault = $"there is no scene object \"{node.Target}\"";
+            return null;
+        }
+
+        var name = node.Method!;
+        foreach (var c in target!.Components)
+        {
+            if (Lookup(c.GetType(), name) is { } method)
             {
-                Invoke(host!, method, component, where);
-                return;
+                component = c;
+                fault = null;
+                return method;
             }
         }
 
-        Log.Error(HasAnyMethod(target, name)
-            ? $"{where}: \"{node.Target}\" has a method \"{name}\", but it is not marked [DialogueAction] or takes parameters; the action is skipped."
-            : $"{where}: \"{node.Target}\" has no method \"{name}\"; the action is skipped.");
+        fault = HasAnyMethod(target, name)
+            ? $"\"{node.Target}\" has a method \"{name}\", but it is not marked [DialogueAction] or takes parameters"
+            : $"\"{node.Target}\" has no method \"{name}\"";
+        return null;
     }
 
     private static MethodInfo? Lookup(Type type, string name)

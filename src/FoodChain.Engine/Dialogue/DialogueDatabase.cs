@@ -9,7 +9,15 @@ public sealed class DialogueDatabase
     private readonly Dictionary<string, DialogueDefinition> byName = new(StringComparer.Ordinal);
     private readonly List<string> errors = [];
 
+    /// <summary>The largest dialogue file read; the game's own are a few kilobytes.</summary>
+    public const int MaxFileBytes = 256 * 1024;
+
     public IEnumerable<string> Names => byName.Keys;
+
+    public IEnumerable<DialogueDefinition> Dialogues => byName.Values;
+
+    /// <summary>Counts the changes, so that a check of the dialogues can tell when to run again.</summary>
+    public int Version { get; private set; }
 
     public int Count => byName.Count;
 
@@ -36,7 +44,15 @@ public sealed class DialogueDatabase
             var fileName = Path.GetFileName(file);
             try
             {
-                database.Add(DialogueFile.Parse(File.ReadAllText(file), fileName));
+                long length = new FileInfo(file).Length;
+                if (length > MaxFileBytes)
+                {
+                    // Read no further: a huge file would cost the start-up its time and memory for nothing.
+                    database.Refuse($"Dialogue file \"{fileName}\" refused: it is {length} bytes long, over the limit of {MaxFileBytes} bytes.");
+                    continue;
+                }
+
+                database.Add(DialogueFile.Parse(File.ReadAllBytes(file), fileName));
             }
             catch (DialogueFormatException ex)
             {
@@ -57,6 +73,7 @@ public sealed class DialogueDatabase
     {
         ArgumentNullException.ThrowIfNull(dialogue);
         byName[dialogue.Name] = dialogue;
+        Version++;
     }
 
     public bool TryGet(string name, out DialogueDefinition dialogue) => byName.TryGetValue(name, out dialogue!);

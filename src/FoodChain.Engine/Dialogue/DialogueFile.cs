@@ -1,4 +1,7 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace FoodChain.Engine.Dialogue;
 
@@ -13,6 +16,30 @@ public static class DialogueFile
     private static readonly string[] PlayerFields = ["id", "type", "sprite", "choices"];
     private static readonly string[] ActionFields = ["id", "type", "target", "method", "next"];
     private static readonly string[] ChoiceFields = ["text", "next"];
+
+    /// <summary>The longest text of one line or choice: more than the dialogue panel can show, and far more than any line needs.</summary>
+    public const int MaxTextLength = 1000;
+
+    /// <summary>Reads a file's bytes: strict UTF-8 (an optional byte order mark first), then as <see cref="Parse(string, string)"/>.</summary>
+    /// <exception cref="DialogueFormatException">The file is not a usable dialogue.</exception>
+    public static DialogueDefinition Parse(byte[] utf8, string fileName)
+    {
+        ArgumentNullException.ThrowIfNull(utf8);
+        ReadOnlySpan<byte> bytes = utf8;
+        int offset = bytes.StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        bytes = bytes[offset..];
+        var chars = new char[bytes.Length];
+        var status = Utf8.ToUtf16(bytes, chars, out int read, out int written, replaceInvalidSequences: false, isFinalBlock: false);
+        if (status != OperationStatus.Done)
+        {
+            // The offset, not the bytes: a broken sequence printed would only break the terminal too.
+            throw Fault(status == OperationStatus.NeedMoreData
+                ? $"not valid UTF-8: the file ends inside a character at byte {offset + read}"
+                : $"not valid UTF-8 at byte {offset + read}");
+        }
+
+        return Parse(new string(chars, 0, written), fileName);
+    }
 
     /// <summary>Reads the dialogue in <paramref name="json"/>; its name must be the file's name without ".json".</summary>
     /// <exception cref="DialogueFormatException">The file is not a usable dialogue.</exception>
@@ -187,7 +214,22 @@ public static class DialogueFile
                 throw Fault($"{where}: the {property.Name} text must be a string");
             }
 
-            texts[property.Name] = property.Value.GetString()!;
+            string text;
+            try
+            {
+                text = property.Value.GetString()!;
+            }
+            catch (InvalidOperationException)
+            {
+                throw Fault($"{where}: the {property.Name} text holds half a character (an unpaired \\u escape)");
+            }
+
+            if (text.Length > MaxTextLength)
+            {
+                throw Fault($"{where}: the {property.Name} text is {text.Length} characters long, over the limit of {MaxTextLength}");
+            }
+
+            texts[property.Name] = text;
         }
 
         if (texts.Count == 0)

@@ -2,6 +2,8 @@ namespace FoodChain.Engine;
 
 public enum LogLevel
 {
+    /// <summary>Lines that help while developing the game; a player sees them only with the debug option.</summary>
+    Debug,
     Info,
     Warning,
     Error,
@@ -20,6 +22,9 @@ public static class Log
 {
     public static ILogSink Sink { get; set; } = new ConsoleLogSink();
 
+    /// <summary>A developer's line: kept by every sink, printed by the console only in debug mode.</summary>
+    public static void Debug(string message) => Sink.Write(new LogEntry(LogLevel.Debug, message));
+
     public static void Info(string message) => Sink.Write(new LogEntry(LogLevel.Info, message));
 
     public static void Warning(string message) => Sink.Write(new LogEntry(LogLevel.Warning, message));
@@ -27,13 +32,23 @@ public static class Log
     public static void Error(string message) => Sink.Write(new LogEntry(LogLevel.Error, message));
 }
 
-/// <summary>Writes info lines to standard output and the rest to standard error.</summary>
+/// <summary>Writes info lines (and debug lines in debug mode) to standard output and the rest to standard error.</summary>
 public sealed class ConsoleLogSink : ILogSink
 {
     public bool Quiet { get; set; }
 
     public void Write(LogEntry entry)
     {
+        if (entry.Level == LogLevel.Debug)
+        {
+            if (DebugMode.Enabled && !Quiet)
+            {
+                Console.Out.WriteLine(entry.Message);
+            }
+
+            return;
+        }
+
         if (entry.Level == LogLevel.Info)
         {
             if (!Quiet)

@@ -19,6 +19,7 @@ public sealed class TestHost : IDisposable
         AudioSource.Output = Audio;
         GameRandom.Seed(seed);
         LocalizationSettings.Reset();
+        DebugMode.Enabled = false;
         Screen.Width = 1920;
         Screen.Height = 1080;
         FrameLength = frameLength;

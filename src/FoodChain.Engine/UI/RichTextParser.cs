@@ -4,6 +4,9 @@ namespace FoodChain.Engine;
 
 public readonly record struct TextRun(string Text, Color Color);
 
+/// <summary>A piece of rich text with its tag's colour, or null where no tag colours it.</summary>
+public readonly record struct TextSpan(string Text, Color? Color);
+
 /// <summary>Reads the &lt;color&gt; tag (a #hex value or a colour name); other tags are kept as text.</summary>
 public static class RichTextParser
 {
@@ -23,9 +26,22 @@ public static class RichTextParser
 
     public static List<TextRun> Parse(string text, Color baseColor)
     {
-        var runs = new List<TextRun>();
-        var colors = new Stack<Color>();
-        colors.Push(baseColor);
+        var spans = Spans(text);
+        var runs = new List<TextRun>(spans.Count);
+        foreach (var span in spans)
+        {
+            runs.Add(new TextRun(span.Text, span.Color ?? baseColor));
+        }
+
+        return runs;
+    }
+
+    /// <summary>The text in pieces, tags removed; a piece outside every tag has no colour of its own.</summary>
+    public static List<TextSpan> Spans(string text)
+    {
+        var runs = new List<TextSpan>();
+        var colors = new Stack<Color?>();
+        colors.Push(null);
         var sb = new StringBuilder();
         int i = 0;
         while (i < text.Length)
@@ -73,11 +89,11 @@ public static class RichTextParser
         return sb.ToString();
     }
 
-    private static void Flush(List<TextRun> runs, StringBuilder sb, Color color)
+    private static void Flush(List<TextSpan> runs, StringBuilder sb, Color? color)
     {
         if (sb.Length > 0)
         {
-            runs.Add(new TextRun(sb.ToString(), color));
+            runs.Add(new TextSpan(sb.ToString(), color));
             sb.Clear();
         }
     }

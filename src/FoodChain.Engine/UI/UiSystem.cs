@@ -22,6 +22,12 @@ public sealed class UiSystem
     /// <summary>The pointer is over a graphic of a canvas that keeps taps from the world.</summary>
     public bool PointerBlocksWorld { get; private set; }
 
+    /// <summary>The pointer is over a button: a press there is the button's, not also a tap on the world.</summary>
+    public bool PointerOverButton { get; private set; }
+
+    /// <summary>The pointer is over a button the player can click now.</summary>
+    public bool PointerOverClickable { get; private set; }
+
     internal void Rebuild(GameHost host)
     {
         canvases.Clear();
@@ -54,6 +60,9 @@ public sealed class UiSystem
         int hit = HitIndex(Input.PointerPosition);
         PointerOverUi = hit >= 0;
         PointerBlocksWorld = hit >= 0 && drawOwners[hit].BlocksWorldTaps;
+        var button = hit >= 0 ? ButtonOf(drawList[hit].Object) : null;
+        PointerOverButton = button is not null;
+        PointerOverClickable = button is { Interactable: true };
     }
 
     /// <summary>The topmost pointer-catching graphic at a screen point, if any.</summary>
@@ -122,6 +131,8 @@ public sealed class UiSystem
         drawOwners.Clear();
         PointerOverUi = false;
         PointerBlocksWorld = false;
+        PointerOverButton = false;
+        PointerOverClickable = false;
     }
 
     private Scrollbar? ScrollbarAt(Vector2 screenPoint)
@@ -137,14 +148,16 @@ public sealed class UiSystem
         return null;
     }
 
-    private Button? ButtonAt(Vector2 screenPoint)
+    private Button? ButtonAt(Vector2 screenPoint) => ButtonOf(HitTest(screenPoint)?.Object) is { Interactable: true } b ? b : null;
+
+    // The press goes to the nearest button at or above the hit graphic, as a click bubbles up.
+    private static Button? ButtonOf(SceneObject? hit)
     {
-        // The press goes to the nearest button at or above the hit graphic, as a click bubbles up.
-        for (var o = HitTest(screenPoint)?.Object; o is not null; o = o.Parent)
+        for (var o = hit; o is not null; o = o.Parent)
         {
             if (o.GetComponent<Button>() is { } b)
             {
-                return b.Interactable ? b : null;
+                return b;
             }
         }
 

@@ -26,6 +26,7 @@ public sealed class CowAnimation : Component
     private const float BuckPeriod = 1.4f;
     private const float BuckSeconds = 0.55f;
     private const float HopHeight = 0.35f;
+    private const float MealSeconds = 2f;
 
     private static readonly Color SickGreen = new(0.62f, 0.82f, 0.55f);
 
@@ -58,6 +59,8 @@ public sealed class CowAnimation : Component
     private float leaveTime;
     private string? leaving;
     private Vector3 kickStart;
+    private double lastFullness = double.NaN;
+    private float eating;
 
     /// <summary>The index of the cow's coat in the coat table.</summary>
     public int CoatIndex { get; private set; }
@@ -89,6 +92,7 @@ public sealed class CowAnimation : Component
         float dt = GameTime.Delta;
         time += dt;
         TakeTriggers(animator);
+        ShowMeal(animator, dt);
         var pose = model.Transform;
         if (leaving is null)
         {
@@ -132,6 +136,20 @@ public sealed class CowAnimation : Component
         {
             Begin(a, DeadState);
         }
+    }
+
+    // A meal shows as the head down in the trough for a moment.
+    private void ShowMeal(Animator a, float dt)
+    {
+        double fullness = cow?.EatenFood ?? 0;
+        if (fullness > lastFullness && leaving is null)
+        {
+            eating = MealSeconds;
+        }
+
+        lastFullness = fullness;
+        eating = MathF.Max(0f, eating - dt);
+        a.SetBool(AnimatorParameters.IsCooking, eating > 0f);
     }
 
     private void Begin(Animator a, string state)

@@ -139,8 +139,8 @@ public sealed class GameManager : Component
         PenaltyText.Text = "-" + Formatting.Int(penaltyAmount);
         PenaltyText.Color = Color.Red;
         PenaltyText.Object.SetActive(true);
-        Log.Info("start pos money" + Formatting.Vector(startPosition));
-        Log.Info("start pos money" + Formatting.Vector(endPosition));
+        Log.Debug("start pos money" + Formatting.Vector(startPosition));
+        Log.Debug("start pos money" + Formatting.Vector(endPosition));
         PenaltyTextRect.Position = new Vector2(PenaltyTextStartingPosition.X, PenaltyTextStartingPosition.Y);
         Tween.AnchoredPosition(PenaltyTextRect, new Vector2(endPosition.X, endPosition.Y), 0.8f)
             .SetEase(Ease.InOutBack)

@@ -165,7 +165,7 @@ public sealed class MoneyAnimation : Component
     private void Instance_OnSelectedCounterChanged(object? sender, AreaManager.OnChangedCamera e)
     {
         cameraNO = e.CameraNO;
-        Log.Info("MoneyAnimation area " + cameraNO.ToString(CultureInfo.InvariantCulture));
+        Log.Debug("MoneyAnimation area " + cameraNO.ToString(CultureInfo.InvariantCulture));
     }
 
     private static Canvas? NearestCanvas(SceneObject icon)

@@ -139,7 +139,7 @@ public sealed class EventManager : Component
         }
 
         bool opened = GameRandom.Range(0, 110) < possibility;
-        Log.Info(opened ? "Dava açıldı." : "Dava açılmadı.");
+        Log.Debug(opened ? "Dava açıldı." : "Dava açılmadı.");
         return opened;
     }
 

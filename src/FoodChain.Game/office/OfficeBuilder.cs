@@ -14,27 +14,27 @@ public static class OfficeBuilder
         var office = new SceneObject("OfficeControllerButton", core.Managers).AddComponent<OfficeControllerButton>();
         office.gameManager = core.Store;
 
-        var panel = Ui.Panel(hud.Hud, "OfficePanel", Ui.Center, Vector2.Zero, new Vector2(1120, 640), Palette.PanelBack, 0.12f);
+        var panel = Ui.Panel(hud.Hud, "OfficePanel", OfficeLayout.StaffPanel, Palette.PanelBack, 0.12f);
         panel.Outline = Palette.ButtonEdge;
         office.ControllerPanel = panel.Object;
-        var title = Ui.Label(panel.Object, "OfficeTitle", "Office", Ui.Top, new Vector2(0, 24), new Vector2(600, 70), 52f, Palette.Ink);
+        var title = Ui.Label(panel.Object, "OfficeTitle", "Office", OfficeLayout.StaffTitle, 52f, Palette.Ink);
         title.Bold = true;
-        Ui.Button(panel.Object, "OfficeCloseButton", "X", Ui.TopRight, new Vector2(-20, 20), new Vector2(70, 70), office.OpenCloseOfficeControllerPanel, fontSize: 36f);
+        Ui.Button(panel.Object, "OfficeCloseButton", "X", OfficeLayout.StaffClose, office.OpenCloseOfficeControllerPanel, fontSize: 36f);
 
-        var seller = OfficeStaffColumn(panel.Object, "Seller", "Sellers", -270);
+        var seller = OfficeStaffColumn(panel.Object, "Seller", "Sellers", OfficeLayout.SellerColumnX);
         office.sellerLevelText = seller.Level;
         office.sellerSpeedText = seller.Speed;
         office.sellerSalaryText = seller.Salary;
         office.sellerSalaryScrollbar = seller.Slider;
-        office.sellerLwUpButton = Ui.Button(seller.Column, "SellerLevelUpButton", Formatting.LevelUp(office.sellerLevelUpPrice), Ui.Bottom, new Vector2(0, -10), new Vector2(360, 120), office.LevelUpSeller);
+        office.sellerLwUpButton = Ui.Button(seller.Column, "SellerLevelUpButton", Formatting.LevelUp(office.sellerLevelUpPrice), OfficeLayout.ColumnLevelUp, office.LevelUpSeller);
         office.sellerLevelUpPriceText = OfficePriceLabel(office.sellerLwUpButton);
 
-        var cooker = OfficeStaffColumn(panel.Object, "Cooker", "Cookers", 270);
+        var cooker = OfficeStaffColumn(panel.Object, "Cooker", "Cookers", OfficeLayout.CookerColumnX);
         office.cookerLevelText = cooker.Level;
         office.cookerSpeedText = cooker.Speed;
         office.cookerSalaryText = cooker.Salary;
         office.cookerSalaryScrollbar = cooker.Slider;
-        office.cookerLwUpButton = Ui.Button(cooker.Column, "CookerLevelUpButton", Formatting.LevelUp(office.cookerLevelUpPrice), Ui.Bottom, new Vector2(0, -10), new Vector2(360, 120), office.LevelUpCooker);
+        office.cookerLwUpButton = Ui.Button(cooker.Column, "CookerLevelUpButton", Formatting.LevelUp(office.cookerLevelUpPrice), OfficeLayout.ColumnLevelUp, office.LevelUpCooker);
         office.cookerLevelUpPriceText = OfficePriceLabel(office.cookerLwUpButton);
 
         panel.Object.SetActive(false);
@@ -48,13 +48,13 @@ public static class OfficeBuilder
 
     private static (SceneObject Column, Label Level, Label Speed, Label Salary, Scrollbar Slider) OfficeStaffColumn(SceneObject panel, string name, string heading, float x)
     {
-        var column = Ui.Group(panel, name + "Column", Ui.Center, new Vector2(x, 40), new Vector2(480, 480));
-        var head = Ui.Label(column, name + "Heading", heading, Ui.Top, Vector2.Zero, new Vector2(480, 60), 44f, Palette.Accent);
+        var column = Ui.Group(panel, name + "Column", OfficeLayout.StaffColumn.Moved(new Vector2(x, 0)));
+        var head = Ui.Label(column, name + "Heading", heading, OfficeLayout.ColumnHeading, 44f, Palette.Accent);
         head.Bold = true;
-        var level = Ui.Label(column, name + "LevelText", Formatting.Level(1), Ui.Top, new Vector2(0, 70), new Vector2(480, 50), 38f);
-        var speed = Ui.Label(column, name + "SpeedText", Formatting.Speed(1f), Ui.Top, new Vector2(0, 125), new Vector2(480, 50), 34f);
-        var salary = Ui.Label(column, name + "SalaryText", Formatting.Salary(4f), Ui.Top, new Vector2(0, 180), new Vector2(480, 50), 34f);
-        var slider = Ui.Scrollbar(column, name + "SalaryScrollbar", Ui.Top, new Vector2(0, 260), new Vector2(400, 28), 0.5f);
+        var level = Ui.Label(column, name + "LevelText", Formatting.Level(1), OfficeLayout.ColumnLevel, 38f);
+        var speed = Ui.Label(column, name + "SpeedText", Formatting.Speed(1f), OfficeLayout.ColumnSpeed, 34f);
+        var salary = Ui.Label(column, name + "SalaryText", Formatting.Salary(4f), OfficeLayout.ColumnSalary, 34f);
+        var slider = Ui.Scrollbar(column, name + "SalaryScrollbar", OfficeLayout.ColumnSalarySlider.Anchor, OfficeLayout.ColumnSalarySlider.Position, OfficeLayout.ColumnSalarySlider.Size, 0.5f);
         return (column, level, speed, salary, slider);
     }
 

@@ -11,28 +11,25 @@ namespace FoodChain.Game.Office;
 /// </summary>
 public static class OfficeWorld
 {
-    public static readonly Vector3 Origin = new(150, 0, 0);
-    private static readonly Vector3 CameraOffset = new(0, 11.5f, -10.5f);
-    private static readonly Vector3 CameraTarget = new(0, 0, 2.2f);
-
     public static OfficePlaces Build(SceneObject world)
     {
-        var area = Place(world, "Office", Origin);
+        var area = Place(world, "Office", OfficeLayout.Origin);
         Shell(area);
-        var staff = Desk(area, "StaffDesk", new Vector3(3.8f, 0, -0.6f), 3f, Palette.DeskTop, "STAFF");
+        var staff = Desk(area, "StaffDesk", OfficeLayout.StaffDesk, Palette.DeskTop, "STAFF");
         Block(staff, "Folders", new Vector3(-0.7f, 0.85f, 0.1f), new Vector3(0.5f, 0.35f, 0.4f), Palette.Office);
 
-        var advertising = Desk(area, "AdvertisingDesk", new Vector3(-3.8f, 0, -0.6f), 3f, Palette.DeskTop, "ADS");
+        var advertising = Desk(area, "AdvertisingDesk", OfficeLayout.AdvertisingDesk, Palette.DeskTop, "ADS");
         Block(advertising, "Poster", new Vector3(-0.8f, 0.85f, 0.2f), new Vector3(0.6f, 0.8f, 0.08f), Palette.Accent);
 
-        var bribe = Desk(area, "BribeDesk", new Vector3(-5.2f, 0, 4.2f), 2.4f, Palette.Wood, "BRIBES");
+        var bribe = Desk(area, "BribeDesk", OfficeLayout.BribeDesk, Palette.Wood, "BRIBES");
         Block(bribe, "Briefcase", new Vector3(0.4f, 0.85f, 0), new Vector3(0.8f, 0.5f, 0.25f), Palette.SteelDark);
         Block(bribe, "Cash", new Vector3(-0.5f, 0.85f, 0), new Vector3(0.5f, 0.2f, 0.3f), Palette.Money);
 
-        Block(area, "CeoRug", new Vector3(1.5f, 0.06f, 5f), new Vector3(6.5f, 0.03f, 4f), Palette.CeoRug);
-        var ceo = Desk(area, "CeoDesk", new Vector3(1.5f, 0, 5f), 3.6f, Palette.TreeTrunk, "CEO");
+        Block(area, "CeoRug", OfficeLayout.CeoDesk.Position + new Vector3(0, 0.06f, 0), new Vector3(6.5f, 0.03f, 4f), Palette.CeoRug);
+        var ceo = Desk(area, "CeoDesk", OfficeLayout.CeoDesk, Palette.TreeTrunk, "CEO");
         Block(ceo, "Nameplate", new Vector3(0, 0.85f, -0.4f), new Vector3(0.9f, 0.2f, 0.08f), Palette.Gold);
-        var view = new AreaView("OfficeCamera", Origin + CameraOffset, Origin + CameraTarget, 50f);
+        var origin = OfficeLayout.Origin;
+        var view = new AreaView("OfficeCamera", origin + OfficeLayout.CameraOffset, origin + OfficeLayout.CameraTarget, OfficeLayout.CameraFieldOfView);
         return new OfficePlaces(area, staff, advertising, bribe, ceo, view);
     }
 
@@ -67,9 +64,10 @@ public static class OfficeWorld
     }
 
     /// <summary>A desk facing the camera (-z), with its chair behind it and a label over it.</summary>
-    private static SceneObject Desk(SceneObject area, string name, Vector3 position, float width, Color top, string label)
+    private static SceneObject Desk(SceneObject area, string name, OfficeLayout.DeskPlace place, Color top, string label)
     {
-        var desk = Place(area, name, position);
+        var desk = Place(area, name, place.Position);
+        float width = place.Width;
         Block(desk, "Top", new Vector3(0, 0.75f, 0), new Vector3(width, 0.1f, 1.2f), top);
         Block(desk, "Front", new Vector3(0, 0, -0.45f), new Vector3(width - 0.1f, 0.75f, 0.1f), Color.Lerp(top, Palette.Ink, 0.25f));
         Block(desk, "LegLeft", new Vector3((width / 2f) - 0.15f, 0, 0), new Vector3(0.12f, 0.75f, 1f), Palette.SteelDark);

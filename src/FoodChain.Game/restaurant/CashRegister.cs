@@ -88,7 +88,7 @@ public sealed class CashRegister : Component
 
     public void RewardButtonClick()
     {
-        Log.Info("Ödül verildi");
+        Log.Debug("Ödül verildi");
         Singleton.Live(GameManager.Instance)?.ChangeMoney(-RewardPrice);
         if (Singleton.Live(EventManager.Instance) is { } events)
         {

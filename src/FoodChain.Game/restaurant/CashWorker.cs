@@ -27,11 +27,11 @@ public sealed class CashWorker : Component
 
     public IEnumerator CookBurgerRoutine()
     {
-        Log.Info("Numerator");
+        Log.Debug("Numerator");
         while (true)
         {
             // One pass a frame, meat or not: a pass without a wait would never hand the frame back.
-            Log.Info("Numerator2");
+            Log.Debug("Numerator2");
             yield return Wait.NextFrame;
         }
     }

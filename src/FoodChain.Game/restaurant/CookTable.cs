@@ -93,7 +93,7 @@ public sealed class CookTable : Component
 
     public void RewardButtonClick()
     {
-        Log.Info("Ödül verildi");
+        Log.Debug("Ödül verildi");
         ManageButtons?.SetActive(false);
     }
 

@@ -12,10 +12,6 @@ namespace FoodChain.Game.Restaurant;
 /// </summary>
 public static class KitchenBuilder
 {
-    // The tap area of a cook table, from its floor point.
-    private static readonly Vector3 CookTableTapCenter = new(0, 0.5f, 0);
-    private static readonly Vector3 CookTableTapSize = new(2.2f, 1f, 1.1f);
-
     private static readonly Color ChefTrousers = Color.FromBytes(58, 60, 72);
     private static readonly Color Skin = Color.FromBytes(244, 204, 168);
     private static readonly Color Hair = Color.FromBytes(70, 48, 32);
@@ -64,7 +60,7 @@ public static class KitchenBuilder
         chefObj.SetActive(false);
 
         var table = place.Table.AddComponent(new CookTable { worker = chefObj });
-        place.Table.AddComponent(new Collider { Center = CookTableTapCenter, Size = CookTableTapSize });
+        place.Table.AddComponent(new Collider { Center = RestaurantLayout.CookTableTapCenter, Size = RestaurantLayout.CookTableTapSize });
         table.hirePanel = BuildHirePanel(hud, table, n);
         table.ManageButtons = BuildManageButtons(hud, table, n);
         return table;
@@ -72,29 +68,29 @@ public static class KitchenBuilder
 
     private static SceneObject BuildHirePanel(SceneObject hud, CookTable table, string n)
     {
-        var panel = Ui.Panel(hud, "CookTable" + n + "HirePanel", Ui.Center, Vector2.Zero, new Vector2(640, 470), Palette.PanelBack);
+        var panel = Ui.Panel(hud, "CookTable" + n + "HirePanel", KitchenPanelLayout.HirePanel, Palette.PanelBack);
         panel.Outline = Palette.ButtonEdge;
-        Ui.Label(panel.Object, "Title", "Hire a chef for table " + n, Ui.Top, new Vector2(0, 56), new Vector2(520, 70), 40f);
+        Ui.Label(panel.Object, "Title", "Hire a chef for table " + n, KitchenPanelLayout.HireTitle, 40f);
         for (int q = 1; q <= 3; q++)
         {
             int quality = q;
             string seconds = Formatting.Int((int)(CookTable.CookTimeFor(q) ?? 0f));
             Ui.Button(panel.Object, "HireQuality" + Formatting.Int(q), "Quality " + Formatting.Int(q) + " - " + seconds + " s per burger",
-                Ui.Top, new Vector2(0, 60 + (q * 100)), new Vector2(520, 84), () => table.HireButtonClick(quality), fontSize: 32f);
+                KitchenPanelLayout.HireQuality1.Moved(new Vector2(0, (q - 1) * KitchenPanelLayout.HireQualityStep)), () => table.HireButtonClick(quality), fontSize: 32f);
         }
 
-        Ui.Button(panel.Object, "CloseButton", "X", Ui.TopRight, new Vector2(-44, 44), new Vector2(64, 64), table.CloseButton, Palette.Accent, 34f);
+        Ui.Button(panel.Object, "CloseButton", "X", KitchenPanelLayout.CloseButton, table.CloseButton, Palette.Accent, 34f);
         panel.Object.SetActive(false);
         return panel.Object;
     }
 
     private static SceneObject BuildManageButtons(SceneObject hud, CookTable table, string n)
     {
-        var panel = Ui.Panel(hud, "CookTable" + n + "ManageButtons", Ui.Center, Vector2.Zero, new Vector2(560, 250), Palette.PanelBack);
+        var panel = Ui.Panel(hud, "CookTable" + n + "ManageButtons", KitchenPanelLayout.ManagePanel, Palette.PanelBack);
         panel.Outline = Palette.ButtonEdge;
-        Ui.Label(panel.Object, "Title", "Chef at table " + n, Ui.Top, new Vector2(0, 50), new Vector2(500, 64), 38f);
-        Ui.Button(panel.Object, "FireButton", "Fire", Ui.Bottom, new Vector2(-130, -56), new Vector2(220, 84), table.FireButtonButtonClick, Palette.Accent);
-        Ui.Button(panel.Object, "RewardButton", "Reward", Ui.Bottom, new Vector2(130, -56), new Vector2(220, 84), table.RewardButtonClick);
+        Ui.Label(panel.Object, "Title", "Chef at table " + n, KitchenPanelLayout.ManageTitle, 38f);
+        Ui.Button(panel.Object, "FireButton", "Fire", KitchenPanelLayout.FireButton, table.FireButtonButtonClick, Palette.Accent);
+        Ui.Button(panel.Object, "RewardButton", "Reward", KitchenPanelLayout.RewardButton, table.RewardButtonClick);
         panel.Object.SetActive(false);
         return panel.Object;
     }
@@ -111,10 +107,10 @@ public static class KitchenBuilder
         });
 
         var sign = new SceneObject("WarningSign", ownerObj);
-        sign.Transform.LocalPosition = new Vector3(0, 2.7f, 0);
-        Shapes.Mesh(sign, "Ball", MeshShape.Sphere, Vector3.Zero, new Vector3(0.6f, 0.6f, 0.6f), Palette.Penalty);
+        sign.Transform.LocalPosition = RestaurantLayout.WarningSignOffset;
+        Shapes.Mesh(sign, "Ball", MeshShape.Sphere, Vector3.Zero, new Vector3(RestaurantLayout.WarningSignSize), Palette.Penalty);
         sign.AddComponent(new WorldLabel { Text = "!", Color = Color.White, FontSize = 44f });
-        sign.AddComponent(new Collider { Size = new Vector3(0.9f, 0.9f, 0.9f) });
+        sign.AddComponent(new Collider { Size = new Vector3(RestaurantLayout.WarningSignTapSize) });
         sign.AddComponent(new OwnerWarningSign { patron = owner });
         sign.SetActive(false);
         owner.warningPanel = sign;
@@ -124,29 +120,29 @@ public static class KitchenBuilder
     /// <summary>The owner panel, on the left of the screen; the store opens and closes it as its chef panel.</summary>
     private static (SceneObject Panel, SceneObject BuyCounter) BuildOwnerPanel(GameManager store, HudParts hud, PatronManager owner)
     {
-        var back = Ui.Panel(hud.Hud, "ChefPanel", Ui.Left, new Vector2(40, 0), new Vector2(640, 800), Palette.PanelBack);
+        var back = Ui.Panel(hud.Hud, "ChefPanel", KitchenPanelLayout.OwnerPanel, Palette.PanelBack);
         back.Outline = Palette.ButtonEdge;
         var panelObj = back.Object;
         panelObj.SetActive(false);
         store.ChefPanel = panelObj;
         owner.ChefPanel = panelObj;
-        Ui.Label(panelObj, "Title", "Restaurant Owner", Ui.Top, new Vector2(0, 50), new Vector2(460, 70), 42f).Bold = true;
-        Ui.Button(panelObj, "CloseButton", "X", Ui.TopRight, new Vector2(-44, 44), new Vector2(64, 64), store.OpenCloseChefPanel, Palette.Accent, 34f);
+        Ui.Label(panelObj, "Title", "Restaurant Owner", KitchenPanelLayout.OwnerTitle, 42f).Bold = true;
+        Ui.Button(panelObj, "CloseButton", "X", KitchenPanelLayout.CloseButton, store.OpenCloseChefPanel, Palette.Accent, 34f);
 
         MenuRow(panelObj, "Burger", 0, owner.LevelUpBurger, owner.burgerLevel, owner.burgerLevelUpPrice, out owner.burgerLevelText, out owner.burgerLevelUpPriceText);
         MenuRow(panelObj, "Chips", 1, owner.LevelUpChips, owner.chipsLevel, owner.chipsLevelUpPrice, out owner.chipsLevelText, out owner.chipsLevelUpPriceText);
         MenuRow(panelObj, "Drink", 2, owner.LevelUpDrink, owner.drinkLevel, owner.drinkLevelUpPrice, out owner.drinkLevelText, out owner.drinkLevelUpPriceText);
 
-        owner.burgerCostText = Ui.Label(panelObj, "BurgerCostText", string.Empty, Ui.Top, new Vector2(0, 424), new Vector2(560, 56), 36f);
-        owner.salePriceText = Ui.Label(panelObj, "SalePriceText", string.Empty, Ui.Top, new Vector2(0, 478), new Vector2(560, 56), 36f, Palette.Money);
+        owner.burgerCostText = Ui.Label(panelObj, "BurgerCostText", string.Empty, KitchenPanelLayout.BurgerCost, 36f);
+        owner.salePriceText = Ui.Label(panelObj, "SalePriceText", string.Empty, KitchenPanelLayout.SalePrice, 36f, Palette.Money);
         owner.salePriceText.Bold = true;
         owner.priceScrollbar = PriceScrollbar(panelObj, 0.5f);
 
-        var buyMeat = Ui.Button(panelObj, "BuyMeatButton", "Buy 10 Meat - 10$", Ui.Top, new Vector2(0, 612), new Vector2(440, 84), owner.BuyMeatButton, fontSize: 32f);
+        var buyMeat = Ui.Button(panelObj, "BuyMeatButton", "Buy 10 Meat - 10$", KitchenPanelLayout.BuyMeat, owner.BuyMeatButton, fontSize: 32f);
 
         // Bought meat flies from the button that bought it.
-        hud.Flights.startMeatUI = Ui.Group(buyMeat.Object, "MeatIconStart", Ui.Center, Vector2.Zero, new Vector2(10, 10));
-        var buyCounter = Ui.Button(panelObj, "BuyCounterButton", "1 Counter 200$", Ui.Top, new Vector2(0, 706), new Vector2(440, 84), owner.BuyCounter, fontSize: 32f);
+        hud.Flights.startMeatUI = Ui.Group(buyMeat.Object, "MeatIconStart", KitchenPanelLayout.MeatIconStart);
+        var buyCounter = Ui.Button(panelObj, "BuyCounterButton", "1 Counter 200$", KitchenPanelLayout.BuyCounter, owner.BuyCounter, fontSize: 32f);
         owner.BuyCounterButton = buyCounter;
         owner.counterPrice = buyCounter.Object.Find("Text")?.GetComponent<Label>();
 
@@ -157,19 +153,18 @@ public static class KitchenBuilder
 
     private static void MenuRow(SceneObject panel, string item, int row, Action levelUp, int level, int price, out Label? levelText, out Label? priceText)
     {
-        float y = 140 + (row * 92);
-        Ui.Label(panel, item + "Name", item, Ui.TopLeft, new Vector2(40, y), new Vector2(170, 70), 36f, align: TextAlign.Left).Bold = true;
-        levelText = Ui.Label(panel, item + "LevelText", Formatting.Level(level), Ui.TopLeft, new Vector2(220, y), new Vector2(150, 70), 32f, align: TextAlign.Left);
-        var button = Ui.Button(panel, item + "LevelUpButton", Formatting.LevelUp(price), Ui.TopRight, new Vector2(-40, y), new Vector2(210, 84), levelUp, fontSize: 26f);
+        Ui.Label(panel, item + "Name", item, KitchenPanelLayout.InMenuRow(KitchenPanelLayout.MenuName, row), 36f, align: TextAlign.Left).Bold = true;
+        levelText = Ui.Label(panel, item + "LevelText", Formatting.Level(level), KitchenPanelLayout.InMenuRow(KitchenPanelLayout.MenuLevel, row), 32f, align: TextAlign.Left);
+        var button = Ui.Button(panel, item + "LevelUpButton", Formatting.LevelUp(price), KitchenPanelLayout.InMenuRow(KitchenPanelLayout.MenuLevelUp, row), levelUp, fontSize: 26f);
         priceText = button.Object.Find("Text")?.GetComponent<Label>();
     }
 
     private static Scrollbar PriceScrollbar(SceneObject panel, float start)
     {
-        var track = Ui.Panel(panel, "PriceScrollbar", Ui.Top, new Vector2(0, 550), new Vector2(520, 40), Palette.PanelShade, 1f);
+        var track = Ui.Panel(panel, "PriceScrollbar", KitchenPanelLayout.PriceScrollbar, Palette.PanelShade, 1f);
         var bar = track.Object.AddComponent(new Scrollbar { HandleSize = 0.1f });
         bar.SetValueWithoutNotify(start);
-        var handle = Ui.Panel(track.Object, "Handle", new Vector2(start, 0.5f), Vector2.Zero, new Vector2(48, 60), Palette.ButtonFace, 1f);
+        var handle = Ui.Panel(track.Object, "Handle", new Vector2(start, 0.5f), Vector2.Zero, KitchenPanelLayout.PriceHandleSize, Palette.ButtonFace, 1f);
         handle.Outline = Palette.ButtonEdge;
         handle.Rect.Pivot = new Vector2(0.5f, 0.5f);
         var handleRect = handle.Rect;

@@ -191,7 +191,7 @@ public sealed class PatronManager : Component
 
                 break;
             default:
-                Log.Info("Başka cookerConterKalmadı");
+                Log.Debug("Başka cookerConterKalmadı");
                 break;
         }
     }

@@ -37,6 +37,7 @@ public sealed class QueueHandler : Component
     {
         Singleton.Live(QueueManager.Instance)?.RegisterQueueHandler(this);
         waitingQueue = new WaitingQueue(CreateWaitingQueuePositionList());
+        DebugOverlay.MarkQueue(waitingQueue, Object);
         StartRoutine(AddQueueCustomerFromSpawnPointCoroutine());
         waitingQueue.OnCustomerArrivedAtFrontOfQueue += WaitingQueue_OnCustomerArrivedAtFrontOfQueue;
         waitingQueue.OnCustomerAdded += WaitingQueue_OnCustomerAdded;
@@ -49,7 +50,7 @@ public sealed class QueueHandler : Component
     protected override void OnDestroyed()
     {
         Singleton.Live(QueueManager.Instance)?.UnregisterQueueHandler(this);
-        Log.Info("sıra kapalı");
+        Log.Debug("sıra kapalı");
         if (office is not null)
         {
             office.OnSellerSalaryUpdated -= OnSellerSpeedUpdate;
@@ -74,7 +75,7 @@ public sealed class QueueHandler : Component
 
     public void OnSellerSpeedUpdate()
     {
-        Log.Info("test001");
+        Log.Debug("test001");
         FollowSellerSpeed();
     }
 
@@ -88,11 +89,11 @@ public sealed class QueueHandler : Component
     }
 
     public void WaitingQueue_OnCustomerAdded(object? sender, EventArgs e) =>
-        DebugOverlay.FloatingText("add guesttt", AddedTextPosition, DebugTextSeconds);
+        DebugOverlay.Say("add guesttt", AddedTextPosition, DebugTextSeconds);
 
     public void WaitingQueue_OnCustomerArrivedAtFrontOfQueue(object? sender, EventArgs e)
     {
-        DebugOverlay.FloatingText("İlk sıraya müşteri geldi", FrontTextPosition, DebugTextSeconds);
+        DebugOverlay.Say("İlk sıraya müşteri geldi", FrontTextPosition, DebugTextSeconds);
         ThereIsCustomerFrontOfQueue = true;
     }
 

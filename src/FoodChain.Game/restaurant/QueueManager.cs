@@ -42,7 +42,7 @@ public sealed class QueueManager : Component
         float time = baseSpawnCustomerTime * count;
         foreach (var handler in queueHandlers)
         {
-            Log.Info("queue manager içerisindeki fonks baseSpawnCustomerTime" + time.ToString(Formatting.Culture) + "ve count" + Formatting.Int(count));
+            Log.Debug("queue manager içerisindeki fonks baseSpawnCustomerTime" + time.ToString(Formatting.Culture) + "ve count" + Formatting.Int(count));
             handler.SetSpawnCustomerTime(time);
         }
     }

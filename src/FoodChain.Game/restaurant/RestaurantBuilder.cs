@@ -8,8 +8,6 @@ namespace FoodChain.Game.Restaurant;
 /// <summary>The front of house: the queue manager, the three registers with their cashiers, queues and buttons.</summary>
 public static class RestaurantBuilder
 {
-    /// <summary>The register's buttons float above the cashier's head, clear of the counter that is tapped.</summary>
-    private static readonly Vector3 RegisterButtonOffset = new(0, 2.2f, 1.3f);
 
     /// <summary>The register uniform: red shirt, white cap.</summary>
     private static readonly FigureStyle CashierStyle = new(
@@ -56,7 +54,7 @@ public static class RestaurantBuilder
         var obj = place.Register;
 
         // The tap target is the machine and the stretch of counter in front of it.
-        obj.AddComponent(new Collider { Center = new Vector3(0, -0.35f, 0.2f), Size = new Vector3(1.6f, 1.5f, 1.2f) });
+        obj.AddComponent(new Collider { Center = RestaurantLayout.RegisterTapCenter, Size = RestaurantLayout.RegisterTapSize });
         var register = obj.AddComponent<CashRegister>();
 
         // One figure is both the cashier that is hired and the seller who is paid, so only hired cashiers draw a salary.
@@ -66,16 +64,16 @@ public static class RestaurantBuilder
         register.SellerPerson = cashier;
         register.queueManagerPrefab = queueTemplate;
 
-        var hire = Ui.Button(buttons, "HireButton" + number, "Hire cashier", Ui.TopLeft, Vector2.Zero, new Vector2(210, 64), register.HireButtonButtonClick, fontSize: 26f);
-        Anchor(hire.Object, obj, RegisterButtonOffset);
+        var hire = Ui.Button(buttons, "HireButton" + number, "Hire cashier", Ui.TopLeft, Vector2.Zero, RestaurantLayout.HireButtonSize, register.HireButtonButtonClick, fontSize: 26f);
+        Anchor(hire.Object, obj, RestaurantLayout.RegisterButtonOffset);
         hire.Object.SetActive(false);
         register.hireButton = hire.Object;
 
-        var manage = Ui.Group(buttons, "ManageButtons" + number, Ui.TopLeft, Vector2.Zero, new Vector2(170, 132));
-        Anchor(manage, obj, RegisterButtonOffset);
-        Ui.Button(manage, "FireButton" + number, "Fire", Ui.Top, new Vector2(0, 0), new Vector2(150, 58), register.FireButtonButtonClick, Palette.Accent, 26f);
-        Ui.Button(manage, "RewardButton" + number, "Reward", Ui.Bottom, new Vector2(0, 0), new Vector2(150, 58), register.RewardButtonClick, fontSize: 26f);
-        Ui.Button(manage, "CloseManageButton" + number, "x", Ui.TopRight, new Vector2(44, -8), new Vector2(40, 40), () => manage.SetActive(false), Palette.PanelBack, 24f);
+        var manage = Ui.Group(buttons, "ManageButtons" + number, Ui.TopLeft, Vector2.Zero, RestaurantLayout.ManageButtonsSize);
+        Anchor(manage, obj, RestaurantLayout.RegisterButtonOffset);
+        Ui.Button(manage, "FireButton" + number, "Fire", RestaurantLayout.ManageFire, register.FireButtonButtonClick, Palette.Accent, 26f);
+        Ui.Button(manage, "RewardButton" + number, "Reward", RestaurantLayout.ManageReward, register.RewardButtonClick, fontSize: 26f);
+        Ui.Button(manage, "CloseManageButton" + number, "x", RestaurantLayout.ManageClose, () => manage.SetActive(false), Palette.PanelBack, 24f);
         manage.SetActive(false);
         register.ManageButtons = manage;
         return register;

@@ -14,30 +14,16 @@ public static class RestaurantWorld
     public const int Registers = 3;
     public const int CookCounters = 3;
 
-    /// <summary>Where the restaurant stands; the areas sit side by side along x, the street in front of them (-z).</summary>
-    public static readonly Vector3 Origin = new(0, 0, 0);
-
-    private static readonly Vector3 CameraOffset = new(0, 16f, -15f);
-    private static readonly Vector3 CameraTarget = new(0, 0, -0.6f);
-
-    // Where the fire burns on a stove, from the chef's place in front of it (the grill against the back wall).
-    private static readonly Vector3 StoveBurnerOffset = new(0, 1.05f, 1.2f);
-
-    /// <summary>World x of register i (0-based); register 1 is on the screen's left, seen from the street.</summary>
-    public static float RegisterX(int i) => 4f * (i - 1);
-
-    /// <summary>World x of cook counter i (0-based), left to right on screen, counter 1 next to the fridge.</summary>
-    public static float CookX(int i) => -4.5f + (3.5f * i);
-
     public static RestaurantPlaces Build(SceneObject world)
     {
-        var area = Place(world, "Restaurant", Origin);
+        var area = Place(world, "Restaurant", RestaurantLayout.Origin);
         Building(area);
         var registers = Counter(area);
         var kitchen = Kitchen(area);
         Dining(area);
-        var ownerSpot = Place(area, "OwnerSpot", new Vector3(-7.2f, 0, 1.6f), 180f);
-        var view = new AreaView("RestaurantCamera", Origin + CameraOffset, Origin + CameraTarget, 50f);
+        var ownerSpot = Place(area, "OwnerSpot", RestaurantLayout.OwnerSpot, RestaurantLayout.OwnerFacing);
+        var origin = RestaurantLayout.Origin;
+        var view = new AreaView("RestaurantCamera", origin + RestaurantLayout.CameraOffset, origin + RestaurantLayout.CameraTarget, RestaurantLayout.CameraFieldOfView);
         return new RestaurantPlaces(area, registers, kitchen, ownerSpot, view);
     }
 
@@ -101,18 +87,18 @@ public static class RestaurantWorld
         for (int i = 0; i < Registers; i++)
         {
             int n = i + 1;
-            float x = RegisterX(i);
+            float x = RestaurantLayout.RegisterX(i);
 
             // The register's own position is at counter height; its queue opens one unit lower and one in front.
-            var register = Place(area, "CashRegister" + n, new Vector3(x, 1, 0));
+            var register = Place(area, "CashRegister" + n, new Vector3(x, RestaurantLayout.CounterTop, 0));
             Block(register, "Body", new Vector3(0, 0.03f, 0), new Vector3(0.8f, 0.35f, 0.6f), Palette.SteelDark);
             Box(register, "Screen", new Vector3(0, 0.55f, 0.15f), new Vector3(0.6f, 0.35f, 0.06f), Palette.Screen);
             Box(register, "Keys", new Vector3(0, 0.4f, -0.2f), new Vector3(0.6f, 0.06f, 0.3f), Palette.Steel);
 
-            var cashierSpot = Place(area, "CashierSpot" + n, new Vector3(x, 0, 1.3f), 180f);
-            var queueFront = Place(area, "QueueFront" + n, new Vector3(x, 0, -1));
-            var queueEntrance = Place(area, "QueueEntrance" + n, new Vector3(x, 0, -6));
-            var queueSpawn = Place(area, "QueueSpawn" + n, new Vector3(x + 0.5f, 0, -9.2f));
+            var cashierSpot = Place(area, "CashierSpot" + n, new Vector3(x, 0, RestaurantLayout.CashierZ), RestaurantLayout.CashierFacing);
+            var queueFront = Place(area, "QueueFront" + n, new Vector3(x, 0, RestaurantLayout.QueueFrontZ));
+            var queueEntrance = Place(area, "QueueEntrance" + n, new Vector3(x, 0, RestaurantLayout.QueueEntranceZ));
+            var queueSpawn = Place(area, "QueueSpawn" + n, new Vector3(x + RestaurantLayout.QueueSpawnSide, 0, RestaurantLayout.QueueSpawnZ));
             places[i] = new RegisterPlace(register, cashierSpot, queueFront, queueEntrance, queueSpawn);
 
             // The lane carpet under the five places, and the mat at the entrance.
@@ -131,28 +117,28 @@ public static class RestaurantWorld
         for (int i = 0; i < CookCounters; i++)
         {
             int n = i + 1;
-            float x = CookX(i);
+            float x = RestaurantLayout.CookX(i);
             var cookCounter = Place(kitchen, "CookerCounter" + n, Vector3.Zero);
 
             // The cook table stands in the middle row; its visuals are children of the tap target.
-            var table = Place(cookCounter, "CookTable" + n, new Vector3(x, 0, 4.2f));
+            var table = Place(cookCounter, "CookTable" + n, new Vector3(x, 0, RestaurantLayout.CookTableZ));
             Block(table, "Top", new Vector3(0, 0.85f, 0), new Vector3(2.2f, 0.1f, 1f), Palette.Steel);
             Block(table, "Base", Vector3.Zero, new Vector3(2f, 0.85f, 0.8f), Palette.SteelDark);
             Block(table, "Board", new Vector3(0.3f, 0.9f, 0), new Vector3(0.8f, 0.05f, 0.5f), Palette.WoodLight);
 
             // The stove's place is where the chef stands; the stove itself is against the back wall.
-            var stove = Place(cookCounter, "Stove" + n, new Vector3(x, 0, 6.7f));
+            var stove = Place(cookCounter, "Stove" + n, new Vector3(x, 0, RestaurantLayout.StoveZ));
             Block(stove, "StoveBody", new Vector3(0, 0, 1.2f), new Vector3(1.8f, 0.95f, 1f), Palette.SteelDark);
             Box(stove, "Grill", new Vector3(0, 0.98f, 1.2f), new Vector3(1.5f, 0.04f, 0.75f), Palette.Ink);
             Box(stove, "Hood", new Vector3(0, 2.6f, 1.35f), new Vector3(1.9f, 0.5f, 0.8f), Palette.Steel);
-            var burner = Place(stove, "Burner", StoveBurnerOffset);
+            var burner = Place(stove, "Burner", RestaurantLayout.StoveBurner);
 
-            var chefSpot = Place(cookCounter, "ChefSpot" + n, new Vector3(x + 1.6f, 0, 4.2f));
+            var chefSpot = Place(cookCounter, "ChefSpot" + n, new Vector3(x + RestaurantLayout.ChefSpotBeside, 0, RestaurantLayout.CookTableZ));
             cookCounter.SetActive(i == 0);
             counters[i] = new CookCounterPlace(cookCounter, table, stove, burner, chefSpot);
         }
 
-        var fridge = Place(kitchen, "Fridge", new Vector3(-7.3f, 0, 6.4f));
+        var fridge = Place(kitchen, "Fridge", RestaurantLayout.Fridge);
         Block(fridge, "FridgeBody", new Vector3(0, 0, 1.3f), new Vector3(1.6f, 2.6f, 1.1f), Palette.Fridge);
         Box(fridge, "FridgeHandle", new Vector3(0.55f, 1.5f, 0.72f), new Vector3(0.08f, 0.8f, 0.08f), Palette.Steel);
         Box(fridge, "FridgeSeam", new Vector3(0, 1.8f, 0.74f), new Vector3(1.6f, 0.04f, 0.02f), Palette.Steel);
@@ -161,7 +147,7 @@ public static class RestaurantWorld
         Block(kitchen, "SinkBasin", new Vector3(7.6f, 0.95f, 7.9f), new Vector3(1.2f, 0.05f, 0.6f), Palette.Window);
         Block(kitchen, "Shelf", new Vector3(7.6f, 2f, 8.5f), new Vector3(2f, 0.1f, 0.5f), Palette.Wood);
 
-        var meatDisplay = Place(kitchen, "MeatDisplay", new Vector3(-7.3f, 0, 3.4f));
+        var meatDisplay = Place(kitchen, "MeatDisplay", RestaurantLayout.MeatDisplay);
         Block(meatDisplay, "MeatShelf", Vector3.Zero, new Vector3(1.6f, 1f, 1f), Palette.Wood);
         return new KitchenPlaces(kitchen, counters, fridge, meatDisplay);
     }

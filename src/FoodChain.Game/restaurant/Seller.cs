@@ -37,7 +37,7 @@ public sealed class Seller : Component
     {
         if (animator is null)
         {
-            Log.Info("Seller için animator yok");
+            Log.Debug("Seller için animator yok");
             return;
         }
 

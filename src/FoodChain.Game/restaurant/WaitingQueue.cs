@@ -12,8 +12,6 @@ public sealed class WaitingQueue
     private static readonly Vector3 EntranceStep = new(0, 0, -1);
     private static readonly Vector3 FirstExitStep = new(-1, 0, -1);
     private static readonly Vector3 SecondExitStep = new(0, 0, -10);
-    private static readonly Color PlaceMarker = new(0, 1, 0, 1);
-    private static readonly Color EntranceMarker = new(1, 0, 1, 1);
 
     /// <summary>Raised when the guest at the front reaches a place it was sent to.</summary>
     public event EventHandler? OnCustomerArrivedAtFrontOfQueue;
@@ -34,12 +32,6 @@ public sealed class WaitingQueue
 
         this.positionList = positionList;
         entrancePosition = positionList[^1] + EntranceStep;
-        foreach (var place in positionList)
-        {
-            DebugOverlay.Marker(place, PlaceMarker);
-        }
-
-        DebugOverlay.Marker(entrancePosition, EntranceMarker);
         customerAIList = [];
     }
 

@@ -131,7 +131,7 @@ public sealed class AdsManager : Component
         }
         else
         {
-            Log.Info("Araştırma reklamı gösterilemedi");
+            Log.Debug("Araştırma reklamı gösterilemedi");
         }
     }
 
@@ -150,7 +150,7 @@ public sealed class AdsManager : Component
             _rewardedAd = null;
         }
 
-        Log.Info("Loading the rewarded ad.");
+        Log.Debug("Loading the rewarded ad.");
         loading = true;
         provider.Load(_adUnitId);
     }
@@ -164,7 +164,7 @@ public sealed class AdsManager : Component
 
         loading = false;
         nextRetryDelay = FirstRetryDelay;
-        Log.Info("Rewarded ad loaded with response : " + response);
+        Log.Debug("Rewarded ad loaded with response : " + response);
         _rewardedAd = provider;
     }
 
@@ -181,7 +181,7 @@ public sealed class AdsManager : Component
         // Without a retry a single failed load would leave the game without adverts for good.
         float delay = nextRetryDelay;
         nextRetryDelay = MathF.Min(nextRetryDelay * 2f, MaxRetryDelay);
-        Log.Info("Rewarded ad load retried in " + delay.ToString(CultureInfo.InvariantCulture) + " s.");
+        Log.Debug("Rewarded ad load retried in " + delay.ToString(CultureInfo.InvariantCulture) + " s.");
         retryRoutine = StartRoutine(RetryLoad(delay));
     }
 
@@ -204,7 +204,7 @@ public sealed class AdsManager : Component
 
         showsAwaitingReward--;
         Singleton.Live(GameManager.Instance)?.ChangeMoney(RewardMoney);
-        Log.Info(" Reklam gösterildi");
+        Log.Debug(" Reklam gösterildi");
     }
 
     private void ApplyClosed()
@@ -214,7 +214,7 @@ public sealed class AdsManager : Component
             LoadRewardedAd();
         }
 
-        Log.Info("Rewarded ad full screen content closed.");
+        Log.Debug("Rewarded ad full screen content closed.");
     }
 
     private void ApplyFailedToShow(string error)
@@ -236,13 +236,13 @@ public sealed class AdsManager : Component
     private void HandleLoadFailed(string error) => pending.Enqueue(() => ApplyLoadFailed(error ?? string.Empty));
 
     private void HandlePaid(long value, string currency) =>
-        pending.Enqueue(() => Log.Info(string.Format(CultureInfo.InvariantCulture, "Rewarded ad paid {0} {1}.", value, currency)));
+        pending.Enqueue(() => Log.Debug(string.Format(CultureInfo.InvariantCulture, "Rewarded ad paid {0} {1}.", value, currency)));
 
-    private void HandleImpression() => pending.Enqueue(static () => Log.Info("Rewarded ad recorded an impression."));
+    private void HandleImpression() => pending.Enqueue(static () => Log.Debug("Rewarded ad recorded an impression."));
 
-    private void HandleClicked() => pending.Enqueue(static () => Log.Info("Rewarded ad was clicked."));
+    private void HandleClicked() => pending.Enqueue(static () => Log.Debug("Rewarded ad was clicked."));
 
-    private void HandleOpened() => pending.Enqueue(static () => Log.Info("Rewarded ad full screen content opened."));
+    private void HandleOpened() => pending.Enqueue(static () => Log.Debug("Rewarded ad full screen content opened."));
 
     private void HandleClosed() => pending.Enqueue(ApplyClosed);
 

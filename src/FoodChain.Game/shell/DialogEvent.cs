@@ -16,6 +16,17 @@ public sealed class DialogEvent
 
     public void StartDialog()
     {
+        // The scene's selector knows which dialogues its actions refused.
+        if (Singleton.Live(UIManager.Instance)?.DialogAssigner is { } selector && selector.IsAlive())
+        {
+            if (selector.Select(dialogName))
+            {
+                selector.Begin();
+            }
+
+            return;
+        }
+
         var database = DialogueLibrary.Database;
         if (database.TryGet(dialogName, out var dialogue))
         {

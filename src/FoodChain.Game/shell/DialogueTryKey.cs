@@ -2,7 +2,10 @@ using FoodChain.Engine;
 
 namespace FoodChain.Game.Shell;
 
-/// <summary>A key that opens one dialogue, so that a dialogue can be tried in the window without waiting for its cause.</summary>
+/// <summary>
+/// A developer's key that opens one dialogue, so that a dialogue can be tried in the window without waiting
+/// for its cause. It works only in debug mode: players have no such key.
+/// </summary>
 public sealed class DialogueTryKey : Component
 {
     public Key key = Key.F2;
@@ -10,7 +13,7 @@ public sealed class DialogueTryKey : Component
 
     protected override void OnFrame()
     {
-        if (Input.GetKeyDown(key))
+        if (DebugMode.Enabled && Input.GetKeyDown(key))
         {
             Singleton.Live(UIManager.Instance)?.AssignAndBegin(dialogName);
         }

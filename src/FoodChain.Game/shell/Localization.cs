@@ -14,6 +14,6 @@ public sealed class Localization : Component
         }
 
         LocalizationSettings.SelectedLocale = locales[x];
-        Log.Info("Şuanki dil " + LocalizationSettings.SelectedLocale.Code);
+        Log.Debug("Şuanki dil " + LocalizationSettings.SelectedLocale.Code);
     }
 }

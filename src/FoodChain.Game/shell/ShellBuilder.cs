@@ -50,40 +50,40 @@ public static class ShellBuilder
         panel.SetActive(false);
         runner.DialogPanel = panel;
 
-        var window = Ui.Panel(panel, "Window", Ui.Center, new Vector2(0, 150), new Vector2(1300, 440), Palette.PanelBack, 0.12f);
+        var window = Ui.Panel(panel, "Window", DialogueLayout.Window, Palette.PanelBack, 0.12f);
         window.Outline = Palette.ButtonEdge;
 
-        var portrait = Ui.Panel(window.Object, "DialogImage", Ui.Left, new Vector2(40, 0), new Vector2(300, 300), Palette.Paper, 0.15f);
+        var portrait = Ui.Panel(window.Object, "DialogImage", DialogueLayout.Portrait, Palette.Paper, 0.15f);
         portrait.Outline = Palette.ButtonEdge;
         portrait.RaycastTarget = false;
         runner.dialogImage = portrait;
 
-        var npc = Ui.Group(window.Object, "container_NPC", Ui.TopLeft, new Vector2(370, 40), new Vector2(890, 360));
+        var npc = Ui.Group(window.Object, "container_NPC", DialogueLayout.SpeakerSide);
         npc.GetComponent<RectTransform>()!.Pivot = Vector2.Zero;
-        var line = Ui.Label(npc, "text_NPC", string.Empty, Ui.TopLeft, Vector2.Zero, new Vector2(890, 290), 40f, Palette.Ink, TextAlign.TopLeft);
+        var line = Ui.Label(npc, "text_NPC", string.Empty, DialogueLayout.Line, 40f, Palette.Ink, TextAlign.TopLeft);
         line.Rect.Pivot = Vector2.Zero;
         line.RichText = false;
         line.Wrap = true;
         runner.text_NPC = line;
-        var hint = Ui.Label(npc, "TapToContinue", string.Empty, Ui.BottomRight, Vector2.Zero, new Vector2(600, 50), 28f, Palette.ButtonText, TextAlign.Right);
+        var hint = Ui.Label(npc, "TapToContinue", string.Empty, DialogueLayout.TapHint, 28f, Palette.ButtonText, TextAlign.Right);
         hint.Rect.Pivot = Vector2.One;
         hint.Object.AddComponent(new TapToContinueHint { label = hint });
         npc.SetActive(false);
         runner.container_NPC = npc;
 
-        var player = Ui.Group(window.Object, "container_PLAYER", Ui.TopLeft, new Vector2(370, 30), new Vector2(890, 380));
+        var player = Ui.Group(window.Object, "container_PLAYER", DialogueLayout.PlayerSide);
         player.GetComponent<RectTransform>()!.Pivot = Vector2.Zero;
-        var choices = new Label[4];
+        var choices = new Label[DialogueLayout.Choices];
         for (int i = 0; i < choices.Length; i++)
         {
             int index = i;
-            var button = Ui.Button(player, "Choice" + i, string.Empty, Ui.TopLeft, new Vector2(0, i * 96), new Vector2(890, 84),
+            var button = Ui.Button(player, "Choice" + i, string.Empty, Ui.TopLeft, new Vector2(0, i * DialogueLayout.ChoiceStep), DialogueLayout.ChoiceSize,
                 () => runner.SetPlayerChoice(index));
             button.Object.GetComponent<RectTransform>()!.Pivot = Vector2.Zero;
 
             // The label's parent is its button: the runner shows and hides the button through it.
             var text = new SceneObject("Text", button.Object);
-            text.AddComponent<RectTransform>().Stretch().SizeDelta = new Vector2(-40, -8);
+            text.AddComponent<RectTransform>().Stretch().SizeDelta = DialogueLayout.ChoiceTextInset;
             choices[i] = text.AddComponent(new Label { FontSize = 30f, Color = Palette.ButtonText, Bold = true, RichText = false, Wrap = true });
         }
 

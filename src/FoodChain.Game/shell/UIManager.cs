@@ -234,19 +234,19 @@ public sealed class UIManager : Component
         switch (code)
         {
             case "en":
-                Log.Info("Selected English: " + code);
+                Log.Debug("Selected English: " + code);
                 DialogueManager.SetLanguage(DialogueLanguages.English);
                 break;
             case "tr":
-                Log.Info("Selected Turkish: " + code);
+                Log.Debug("Selected Turkish: " + code);
                 DialogueManager.SetLanguage(DialogueLanguages.Turkish);
                 break;
             case "es":
-                Log.Info("Selected Spanish: " + code);
+                Log.Debug("Selected Spanish: " + code);
                 DialogueManager.SetLanguage(DialogueLanguages.Spanish);
                 break;
             case "fr-FR":
-                Log.Info("Selected French: " + code);
+                Log.Debug("Selected French: " + code);
                 DialogueManager.SetLanguage(DialogueLanguages.French);
                 break;
         }

@@ -85,6 +85,62 @@ public sealed class DialogueFileTests
         }
     }
 
+    public static TheoryData<string, byte[], string> BadFiles()
+    {
+        static byte[] Utf8(string s) => System.Text.Encoding.UTF8.GetBytes(s);
+        static byte[] With(string before, byte[] bad, string after) => [.. Utf8(before), .. bad, .. Utf8(after)];
+        const string Head = """{ "name": "Bad", "start": "n1", "nodes": [ { "id": "n1", "type": "npc", "lines": [ { "English": "ok""";
+        const string Tail = "\" } ] } ] }";
+        int at = Utf8(Head).Length;
+        return new()
+        {
+            { "bytes that are no UTF-8 in a text", With(Head, [0xff, 0xfe, 0xc0, 0xaf, 0x80, 0xed, 0xa0, 0x80], Tail), $"not valid UTF-8 at byte {at}" },
+            { "a lone continuation byte", With(Head, [0x80], Tail), $"not valid UTF-8 at byte {at}" },
+            { "a sequence cut short by the end of the file", With(Head, [0xe2, 0x82], string.Empty), $"the file ends inside a character at byte {at}" },
+            { "a bad byte in a field name", With("{ \"na", [0xc3], "me\": \"Bad\" }"), "not valid UTF-8 at byte 5" },
+            { "a half character written as an escape", Utf8(Head + "\\ud800" + Tail), "half a character" },
+            { "a line longer than the panel can show", Utf8(Head + new string('a', DialogueFile.MaxTextLength) + Tail), $"over the limit of {DialogueFile.MaxTextLength}" },
+            { "a file over the size limit", Utf8(Head + new string(' ', DialogueDatabase.MaxFileBytes) + Tail), $"over the limit of {DialogueDatabase.MaxFileBytes} bytes" },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void A_file_that_breaks_a_limit_is_refused_whole_by_name_with_a_clean_message(string what, byte[] content, string fault)
+    {
+        var folder = Directory.CreateTempSubdirectory("dialogues").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "Talk.json"), Good);
+            File.WriteAllBytes(Path.Combine(folder, "Bad.json"), content);
+            var log = new MemoryLogSink();
+            Log.Sink = log;
+
+            var database = DialogueDatabase.Load(folder);
+
+            Assert.Equal(["Talk"], database.Names);
+            var error = Assert.Single(log.Errors).Message;
+            Assert.StartsWith("Dialogue file \"Bad.json\" refused: ", error, StringComparison.Ordinal);
+            Assert.True(error.Contains(fault, StringComparison.Ordinal), $"{what}: {error}");
+            Assert.DoesNotContain('\uFFFD', error);
+            Assert.True(error.Length < 300, $"{what}: the message should name the fault, not repeat the file");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_byte_order_mark_and_every_script_the_game_uses_read_as_written()
+    {
+        const string Json = """{ "name": "Talk", "start": "n1", "nodes": [ { "id": "n1", "type": "npc", "lines": [ { "English": "ok", "Turkish": "İşçiler ğüşıöç", "Spanish": "¿Señor?", "French": "Ça coûte 5 €" } ] } ] }""";
+        byte[] bytes = [0xef, 0xbb, 0xbf, .. System.Text.Encoding.UTF8.GetBytes(Json)];
+        var d = DialogueFile.Parse(bytes, "Talk.json");
+        Assert.Equal(["İşçiler ğüşıöç"], d.Node("n1")!.TextsIn(DialogueLanguages.Turkish));
+        Assert.Equal(["Ça coûte 5 €"], d.Node("n1")!.TextsIn(DialogueLanguages.French));
+    }
+
     [Fact]
     public void A_missing_folder_loads_nothing_and_says_so()
     {

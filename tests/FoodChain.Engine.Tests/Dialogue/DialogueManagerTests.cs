@@ -225,6 +225,33 @@ public sealed class DialogueManagerTests : IDisposable
         Assert.Equal(["There is no dialogue named \"talk\".", "No dialogue is selected; nothing begins."], host.LogSink.Errors.Select(e => e.Message));
     }
 
+    [Theory]
+    [InlineData("Gone", "Pay", "there is no scene object \"Gone\"")]
+    [InlineData("Desk", "Unmarked", "\"Desk\" has a method \"Unmarked\", but it is not marked [DialogueAction] or takes parameters")]
+    [InlineData("Desk", "WithArgument", "\"Desk\" has a method \"WithArgument\", but it is not marked [DialogueAction] or takes parameters")]
+    [InlineData("Desk", "Nothing", "\"Desk\" has no method \"Nothing\"")]
+    public void A_dialogue_whose_action_cannot_run_is_refused_before_it_plays_and_the_others_still_play(string target, string method, string fault)
+    {
+        var selector = desk.Object.AddComponent<DialogueSelector>();
+        var bad = Talk.Replace("\"name\": \"Talk\"", "\"name\": \"Bad\"", StringComparison.Ordinal)
+            .Replace("\"target\": \"Desk\", \"method\": \"Pay\"", $"\"target\": \"{target}\", \"method\": \"{method}\"", StringComparison.Ordinal);
+        selector.Database.Add(Parse(Talk));
+        selector.Database.Add(Parse(bad));
+        host.Frame();
+
+        string refusal = $"Dialogue file \"Bad.json\" refused: action node \"a1\": {fault}.";
+        Assert.Equal([refusal], host.LogSink.Errors.Select(e => e.Message));
+        Assert.Equal(["Bad"], selector.Refused.Keys);
+        Assert.False(selector.Select("Bad"));
+        selector.Begin();
+        Assert.False(DialogueManager.IsActive);
+        Assert.Equal($"The dialogue \"Bad\" cannot be played: {refusal}", host.LogSink.Errors.ElementAt(1).Message);
+
+        Assert.True(selector.Select("Talk"));
+        selector.Begin();
+        Assert.True(DialogueManager.IsActive);
+    }
+
     [Fact]
     public void A_new_host_starts_with_no_dialogue_and_no_handlers()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FoodChain.Engine.Dialogue;
 using FoodChain.Engine.Tests.Fixtures;
 
 namespace FoodChain.Engine.Tests.UI;
@@ -214,5 +215,62 @@ public sealed class PointerTests
         host.Frame();
         Assert.Equal(taps, journal.EndingWith(":tapped").Length);
         Assert.Equal(covered && blocks, host.Host.Ui.PointerBlocksWorld);
+    }
+
+    [Theory]
+    [InlineData("label", 1, 0, true)]
+    [InlineData("button", 0, 1, true)]
+    [InlineData("disabled button", 0, 0, false)]
+    [InlineData("open dialogue", 0, 0, false)]
+    [InlineData("tap that ends the dialogue", 0, 0, false)]
+    public void One_press_does_one_thing(string over, int taps, int clicks, bool hand)
+    {
+        var journal = new Journal();
+        using var host = Scenes.Empty();
+        var camera = Scenes.Camera();
+        var box = new SceneObject("Box");
+        box.AddComponent<Collider>();
+        Probe.On(box, journal);
+        var canvas = Scenes.Canvas(sortingOrder: 5);
+        var cover = new SceneObject("Cover", canvas);
+        cover.AddComponent<RectTransform>().Stretch();
+        int clicked = 0;
+        switch (over)
+        {
+            case "label":
+                cover.AddComponent(new Label { Text = "over the box" });
+                break;
+            case "button" or "disabled button":
+                cover.AddComponent<Image>();
+                cover.AddComponent<Button>().Clicked += () => clicked++;
+                cover.GetComponent<Button>()!.Interactable = over == "button";
+                break;
+            default:
+                var talk = DialogueFile.Parse(
+                    """{ "name": "Talk", "start": "n1", "nodes": [ { "id": "n1", "type": "npc", "lines": [ { "English": "Hello" } ] } ] }""", "Talk.json");
+                DialogueManager.Begin(talk);
+                if (over == "tap that ends the dialogue")
+                {
+                    // As the dialogue panel does: the press goes on to the next line, here past the last.
+                    Probe.On(new SceneObject("Panel"), new Journal()).EachFrame = _ =>
+                    {
+                        if (Input.GetPointerDown(0))
+                        {
+                            DialogueManager.Advance();
+                        }
+                    };
+                }
+
+                break;
+        }
+
+        host.Frame();
+        var p = camera.WorldToScreen(Vector3.Zero);
+        host.Host.Step(1f / 60f, Pointer.Idle(new Vector2(p.X, p.Y)));
+        Assert.Equal(hand, host.Host.PointerOverTappable());
+        host.Tap(new Vector2(p.X, p.Y));
+        host.Frame();
+        Assert.Equal(taps, journal.EndingWith(":tapped").Length);
+        Assert.Equal(clicks, clicked);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Barn;
+using FoodChain.Game.Core;
 using FoodChain.Game.Shell;
 using static FoodChain.Game.Tests.Barn.BarnFixture;
 
@@ -158,6 +159,40 @@ public sealed class CowLifeTests
         Assert.Equal(0, BarnManager.sickCowNumber);
         Assert.Equal(0, Store.meat);
         Assert.Equal(0, Worker.cowCount);
+    }
+
+    [Fact]
+    public void Each_way_out_plays_as_a_motion_the_player_can_read()
+    {
+        using var host = Started(new BarnOptions { Feed = 1000 });
+        var cows = BuyCows(3);
+        host.RunSeconds(14.2);
+        var model = (CowInBarn c) => c.GetComponent<CowAnimation>()!.model!.Transform;
+        Assert.True(cows[0].GetComponent<Animator>()!.GetBool(AnimatorParameters.IsCooking), "the cow does not eat at its trough");
+        host.RunSeconds(2.5);
+        Assert.False(cows[0].GetComponent<Animator>()!.GetBool(AnimatorParameters.IsCooking));
+
+        // Kicked: off through the aisle to the barn door, walking.
+        var door = host.Get("BarnDoor").Transform.Position;
+        float before = Vector3.Distance(model(cows[0]).Position, door);
+        cows[0].OnKickCowButtonClick();
+        host.RunSeconds(3);
+        Assert.True(Vector3.Distance(model(cows[0]).Position, door) < before - 2f);
+        Assert.True(cows[0].GetComponent<Animator>()!.GetBool(AnimatorParameters.IsWalking));
+
+        // Fallen: on its side, and still there until it is taken away.
+        cows[1].GetComponent<Animator>()!.SetTrigger(CowInBarn.DeadTrigger);
+        host.RunSeconds(1);
+        var lying = model(cows[1]).LocalRotation;
+        Assert.Equal(90f, MathUtil.Angle(Quaternion.Identity, lying), 1f);
+        host.RunSeconds(5);
+        Assert.Equal(lying, model(cows[1]).LocalRotation);
+
+        // Led off: out of the stall and fading.
+        cows[2].GetComponent<Animator>()!.SetTrigger(CowInBarn.CutTrigger);
+        host.RunSeconds(1.5);
+        Assert.True(model(cows[2]).LocalScale.X < 0.3f);
+        Assert.True(model(cows[2]).LocalPosition.Length() > 1f);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using FoodChain.Desktop;
 using FoodChain.Engine;
 using FoodChain.Engine.Dialogue;
 using FoodChain.Game.Content;
+using FoodChain.Game.Restaurant;
 using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Tests.Content;
@@ -93,6 +94,22 @@ public static partial class NameResolutionTests
     public static void Every_dialogue_the_code_names_is_a_file()
     {
         Assert.All(Constants(typeof(Dialogues)), name => Assert.True(Shipped.Value.TryGet(name, out _), $"The code names the dialogue \"{name}\" but there is no content/dialogues/{name}.json."));
+    }
+
+    [Fact]
+    public static void Every_path_the_restaurant_gives_for_lookups_is_in_the_game_scene()
+    {
+        using var host = GameSceneFixture.Start();
+        string[] paths =
+        [
+            RestaurantPaths.Kitchen, RestaurantPaths.Owner, RestaurantPaths.WarningSign, RestaurantPaths.OwnerPanel,
+            .. Enumerable.Range(1, RestaurantWorld.CookCounters).SelectMany(n => new[]
+            {
+                RestaurantPaths.CookerCounter(n), RestaurantPaths.CookTable(n), RestaurantPaths.Chef(n),
+                RestaurantPaths.HirePanel(n), RestaurantPaths.ManageButtons(n),
+            }),
+        ];
+        Assert.All(paths, path => Assert.True(host.Find(path) is not null, $"No object at \"{path}\"."));
     }
 
     private static List<string> Constants(Type type) =>

@@ -39,6 +39,43 @@ public sealed class DesksSceneTests
     }
 
     [Fact]
+    public void Campaign_fees_leave_the_balance_straight_at_the_tick()
+    {
+        using var host = GameSceneFixture.Started();
+
+        // Research shows the advertising desk's zone, when there is one.
+        host.Find("AdsZone")?.SetActive(true);
+        host.Find("OfficePlace")?.SetActive(true);
+        host.Frame();
+        var desk = host.Get<AdvertTable>("AdvertisingDesk");
+        var store = GameManager.Instance!;
+
+        // What a tick takes at once without campaigns (the kitchen's wages), then with the brochure and the TV show.
+        int without = TickCost(host, store);
+        desk.BrochureADS();
+        desk.TvShowADS();
+        Assert.Equal(without + 70, TickCost(host, store));
+    }
+
+    // The balance just before the next tick, less the balance when the tick's last handler runs.
+    private static int TickCost(Engine.Testing.TestHost host, GameManager store)
+    {
+        int? atTick = null;
+        void Seen() => atTick ??= store.money;
+        var calendar = TimeController.Instance!;
+        calendar.OnNewMonthEvent += Seen;
+        int last = store.money;
+        for (int i = 0; i < 61 * 60 && atTick is null; i++)
+        {
+            last = store.money;
+            host.Frame();
+        }
+
+        calendar.OnNewMonthEvent -= Seen;
+        return last - atTick!.Value;
+    }
+
+    [Fact]
     public void The_ceo_panel_sums_up_the_company()
     {
         using var host = GameSceneFixture.Started();

@@ -119,6 +119,30 @@ public sealed class CashRegisterTests
         Assert.True(register.queueManager.IsAlive());
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 6)]
+    public void Queue_markers_and_floating_texts_show_only_in_debug_mode_and_go_with_their_queue(bool debug, int markers)
+    {
+        using var host = Start();
+        DebugMode.Enabled = debug;
+        var register = Register(host, 1);
+        for (int round = 0; round < 2; round++)
+        {
+            Hire(host, register);
+            Assert.Equal(debug, host.RunUntil(() => Named(host, DebugOverlay.TextName) > 0, 8));
+            Assert.Equal(markers, Named(host, DebugOverlay.MarkerName));
+            Assert.All(register.queueManager!.Children.Where(c => c.Name == DebugOverlay.MarkerName), m => Assert.Same(register.queueManager, m.Parent));
+            register.FireButtonButtonClick();
+            host.RunSeconds(2);
+            Assert.Equal(0, Named(host, DebugOverlay.MarkerName));
+        }
+
+        static int Named(TestHost host, string name) => host.Host.Roots.Sum(r => Count(r, name));
+
+        static int Count(SceneObject o, string name) => (o.Name == name && o.IsAlive() ? 1 : 0) + o.Children.Sum(c => Count(c, name));
+    }
+
     [Fact]
     public void The_workers_failure_fires_every_register_through_the_event_manager()
     {

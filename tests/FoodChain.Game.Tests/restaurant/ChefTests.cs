@@ -10,10 +10,10 @@ namespace FoodChain.Game.Tests.Restaurant;
 public sealed class ChefTests
 {
     private const double Frame = 1.0 / 60.0;
-    private const string Table1 = "World/Restaurant/Kitchen/CookerCounter1/CookTable1";
-    private const string Table2 = "World/Restaurant/Kitchen/CookerCounter2/CookTable2";
-    private const string Chef1 = "World/Restaurant/Kitchen/CookerCounter1/Chef1";
-    private const string Chef2 = "World/Restaurant/Kitchen/CookerCounter2/Chef2";
+    private static readonly string Table1 = RestaurantPaths.CookTable(1);
+    private static readonly string Table2 = RestaurantPaths.CookTable(2);
+    private static readonly string Chef1 = RestaurantPaths.Chef(1);
+    private static readonly string Chef2 = RestaurantPaths.Chef(2);
 
     [Theory]
     [InlineData(1, 5.0)]
@@ -177,7 +177,7 @@ public sealed class ChefTests
         Assert.False(table.hirePanel.ActiveSelf);
 
         host.TapObject(Table1);
-        host.PressButton("Canvas/Hud/CookTable1HirePanel/HireQuality2");
+        host.PressButton(RestaurantPaths.HirePanel(1) + "/HireQuality2");
         Assert.True(table.haveWorker);
         Assert.False(table.hirePanel.ActiveSelf);
         Assert.Equal(4f, host.Get<ChefBehavior>(Chef1).cookTime);
@@ -191,7 +191,7 @@ public sealed class ChefTests
         host.Frame();
         host.TapObject(Table1);
         Assert.True(table.ManageButtons.ActiveSelf);
-        host.PressButton("Canvas/Hud/CookTable1ManageButtons/RewardButton");
+        host.PressButton(RestaurantPaths.ManageButtons(1) + "/RewardButton");
         Assert.False(table.ManageButtons.ActiveSelf);
         Assert.True(host.LogSink.Contains("Ödül verildi"));
         Assert.True(table.haveWorker);
@@ -220,7 +220,7 @@ public sealed class ChefTests
     private static TestHost Kitchen(out GameManager store)
     {
         var host = GameSceneFixture.Started();
-        host.Get("World/Restaurant/Kitchen/CookerCounter2").SetActive(true);
+        host.Get(RestaurantPaths.CookerCounter(2)).SetActive(true);
         store = GameManager.Instance!;
         store.meat = 0;
         store.burger = 0;

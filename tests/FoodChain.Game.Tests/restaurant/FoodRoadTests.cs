@@ -10,7 +10,7 @@ namespace FoodChain.Game.Tests.Restaurant;
 /// <summary>The restaurant's whole food road, played headless for ten game minutes.</summary>
 public sealed class FoodRoadTests
 {
-    private const string Kitchen = "World/Restaurant/Kitchen/";
+    private const string Kitchen = RestaurantPaths.Kitchen + "/";
 
     [Fact]
     public void Ten_game_minutes_of_buying_cooking_and_selling_end_richer_with_every_counter_accounted_for()

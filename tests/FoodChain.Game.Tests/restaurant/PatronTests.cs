@@ -8,7 +8,7 @@ namespace FoodChain.Game.Tests.Restaurant;
 
 public sealed class PatronTests
 {
-    private const string PanelPath = "Canvas/Hud/ChefPanel/";
+    private const string PanelPath = RestaurantPaths.OwnerPanel + "/";
 
     public static TheoryData<int, int, int, bool, string[]> PanicStates => new()
     {
@@ -46,7 +46,7 @@ public sealed class PatronTests
         using var host = Restaurant(out var store, out var owner);
         var begun = RecordDialogues();
         Assert.True(owner.warningPanel!.ActiveSelf);
-        host.TapObject("World/Restaurant/Kitchen/Owner/WarningSign");
+        host.TapObject(RestaurantPaths.WarningSign);
         Assert.Equal(["ThereIsNoMeat", "ThereIsNoBurger", "ThereIsNoCashMachine"], begun);
         Assert.Equal("ThereIsNoCashMachine", UIManager.Instance!.CurrentDialogName);
 
@@ -141,7 +141,7 @@ public sealed class PatronTests
         var counter3 = owner.CookerCounter3!;
         Assert.False(counter2.ActiveSelf);
         Assert.False(counter3.ActiveSelf);
-        Assert.False(host.Get("Canvas/Hud/ChefPanel/BuyCounterButton").ActiveSelf);
+        Assert.False(host.Get(PanelPath + "BuyCounterButton").ActiveSelf);
 
         int before = store.money;
         owner.BuyCounter();
@@ -163,7 +163,7 @@ public sealed class PatronTests
         Assert.Equal(3, owner.cookerCounterCount);
         Assert.True(host.LogSink.Contains("Başka cookerConterKalmadı"));
 
-        var table3 = host.Get<CookTable>("World/Restaurant/Kitchen/CookerCounter3/CookTable3");
+        var table3 = host.Get<CookTable>(RestaurantPaths.CookTable(3));
         table3.HireButtonClick(2);
         Assert.True(table3.worker!.ActiveInHierarchy);
     }
@@ -185,7 +185,7 @@ public sealed class PatronTests
     {
         var host = GameSceneFixture.Started();
         store = GameManager.Instance!;
-        owner = host.Get<PatronManager>("World/Restaurant/Kitchen/Owner");
+        owner = host.Get<PatronManager>(RestaurantPaths.Owner);
         return host;
     }
 

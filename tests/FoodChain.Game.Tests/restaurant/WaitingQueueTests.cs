@@ -126,14 +126,13 @@ public sealed class WaitingQueueTests
     }
 
     [Fact]
-    public void The_entrance_lies_behind_the_last_place_and_every_place_is_marked()
+    public void The_entrance_lies_behind_the_last_place_and_the_queue_leaves_nothing_in_the_scene()
     {
         var (host, queue) = NewQueue();
         using var _ = host;
         Assert.Equal(new Vector3(0, 0, -5), queue.entrancePosition);
-        Assert.Equal(6, host.Host.Roots.Count(r => r.Name == DebugOverlay.MarkerName));
         Assert.NotNull(new WaitingQueue(Places));
-        Assert.Equal(12, host.Host.Roots.Count(r => r.Name == DebugOverlay.MarkerName));
+        Assert.DoesNotContain(host.Host.Roots, r => r.Name == DebugOverlay.MarkerName);
     }
 
     [Fact]

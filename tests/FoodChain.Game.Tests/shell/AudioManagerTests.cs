@@ -26,7 +26,7 @@ public sealed class AudioManagerTests
         audio.PlaySound("OpenPanel ");
         audio.PlaySound("NoSuchSound");
         Assert.Equal(["OpenPanel", "OpenPanel"], host.Audio.Played);
-        Assert.DoesNotContain(host.LogSink.Entries, e => e.Level != LogLevel.Info);
+        Assert.DoesNotContain(host.LogSink.Entries, e => e.Level is LogLevel.Warning or LogLevel.Error);
     }
 
     [Fact]

@@ -8,9 +8,20 @@ namespace FoodChain.Game.Tests.Shell;
 public sealed class BankruptcyDialogTests
 {
     [Fact]
-    public void F2_opens_the_warning_which_pauses_the_game_takes_two_taps_and_resumes()
+    public void In_the_shipped_game_F2_opens_nothing()
     {
         using var host = GameSceneFixture.Started();
+        host.PressKey(Key.F2);
+        host.RunFrames(2);
+        Assert.Null(UIManager.Instance!.CurrentDialogName);
+        Assert.False(DialogueManager.IsActive);
+    }
+
+    [Fact]
+    public void In_debug_mode_F2_opens_the_warning_which_pauses_the_game_takes_two_taps_and_resumes()
+    {
+        using var host = GameSceneFixture.Started();
+        DebugMode.Enabled = true;
         var runner = UIManager.Instance!;
         host.PressKey(Key.F2);
         host.Frame();

@@ -1,0 +1,138 @@
+# Faults found by running the game against bad files, bad options and long play, each checked against the
+# real game under a virtual display. Sourced by test.sh, which provides: game (the command array), pass,
+# fail MESSAGE.
+
+check_dir="$(mktemp -d)"
+xvfb=(xvfb-run -a -s "-screen 0 1280x720x24")
+export LIBGL_ALWAYS_SOFTWARE=1
+
+# A screenshot that cannot be written is refused before the game runs: the usage line, the reason, code 2.
+check_screenshot_places() {
+  local dir="$check_dir/places" place code ok=1 why=""
+  mkdir -p "$dir/folder.png"
+  for place in /proc/x.png "$dir/folder.png" "$dir/no-extension" "$dir/missing/x.png"; do
+    timeout 20 "${game[@]}" --scene 2 --screenshot "$place" --after 30 >"$dir/out" 2>"$dir/err" </dev/null
+    code=$?
+    if [ "$code" -ne 2 ] || ! grep -q '^usage:' "$dir/err" || ! grep -q "cannot write '$place': ." "$dir/err"; then
+      ok=0
+      why="$why [$place: exit $code: $(head -n 1 "$dir/err")]"
+    fi
+  done
+  if [ "$ok" -eq 1 ]; then
+    pass
+  else
+    fail "an unwritable screenshot should be refused at once with the reason and code 2:$why"
+  fi
+}
+
+# The first frame counts one frame, not the loading time: the game clock never runs ahead of real time.
+check_first_frame() {
+  local dir="$check_dir/first" clock real
+  mkdir -p "$dir"
+  if timeout 120 "${xvfb[@]}" "${game[@]}" --scene 2 --screenshot "$dir/shot.png" --after 0.5 --seed 1 >"$dir/out" 2>"$dir/err" </dev/null; then
+    read -r clock real < <(sed -n 's/^Game clock \([0-9.]*\) s after \([0-9.]*\) s of real time$/\1 \2/p' "$dir/out")
+    if [ -n "${clock:-}" ] && python3 -c "import sys; sys.exit(0 if float('$clock') <= float('$real') + 0.05 else 1)"; then
+      pass
+      return
+    fi
+  fi
+  fail "the game clock should not run ahead of real time: $(cat "$dir/out" "$dir/err")"
+}
+
+# The specification's debug lines are printed only with --debug; without it a dialogue prints none.
+check_debug_lines() {
+  local dir="$check_dir/debug"
+  mkdir -p "$dir"
+  timeout 120 "${xvfb[@]}" "${game[@]}" --scene 2 --dialogue ControlBankruptcyDialog --screenshot "$dir/plain.png" --after 2 --seed 1 \
+    >"$dir/plain" 2>"$dir/plain.err" </dev/null
+  timeout 120 "${xvfb[@]}" "${game[@]}" --scene 2 --dialogue ControlBankruptcyDialog --screenshot "$dir/debug.png" --after 2 --seed 1 --debug \
+    >"$dir/debug" 2>"$dir/debug.err" </dev/null
+  if ! grep -q 'Selected English: en' "$dir/plain" && ! grep -q 'Loading the rewarded ad' "$dir/plain" && [ ! -s "$dir/plain.err" ] \
+    && grep -q 'Selected English: en' "$dir/debug" && grep -q 'Loading the rewarded ad' "$dir/debug"; then
+    pass
+  else
+    fail "debug lines should show only with --debug: without: $(cat "$dir/plain" "$dir/plain.err") with: $(cat "$dir/debug")"
+  fi
+}
+
+# A copy of the program with four bad dialogue files: 50 MB, bytes that are no UTF-8, a 100 kB line and an
+# action that names no scene object. The game starts at its usual pace, each file is refused by name with
+# its reason, the messages are clean UTF-8, and every other dialogue still plays.
+check_dialogue_limits() {
+  local dir="$check_dir/limits" files
+  mkdir -p "$dir"
+  cp -r "$(dirname "${game[-1]}")" "$dir/program"
+  files="$dir/program/content/dialogues"
+  python3 - "$files" <<'PY'
+import json, sys
+folder = sys.argv[1]
+def npc(name, line, extra=None):
+    nodes = [{"id": "n1", "type": "npc", "lines": [{"English": line}], "next": "a1" if extra else None}]
+    if extra:
+        nodes.append(extra)
+    return {"name": name, "start": "n1", "nodes": nodes}
+big = npc("Huge", "hello")
+big["nodes"][0]["lines"] = [{"English": "x" * 1000} for _ in range(52000)]
+json.dump(big, open(f"{folder}/Huge.json", "w"))
+json.dump(npc("LongLine", "y" * 100_000), open(f"{folder}/LongLine.json", "w"))
+json.dump(npc("NoTarget", "hi", {"id": "a1", "type": "action", "target": "Nobody", "method": "Pay"}), open(f"{folder}/NoTarget.json", "w"))
+text = json.dumps(npc("BadBytes", "ok@@@@")).encode()
+open(f"{folder}/BadBytes.json", "wb").write(text.replace(b"@@@@", bytes([0xff, 0xfe, 0xc0, 0xaf, 0x80, 0xed, 0xa0, 0x80])))
+PY
+  if timeout 120 "${xvfb[@]}" dotnet "$dir/program/$(basename "${game[-1]}")" --scene 2 --dialogue ControlBankruptcyDialog \
+      --screenshot "$dir/shot.png" --after 2 --seed 1 --report-startup >"$dir/out" 2>"$dir/err" </dev/null \
+    && grep -q '"Huge.json" refused: it is [0-9]* bytes long, over the limit' "$dir/err" \
+    && grep -q '"BadBytes.json" refused: not valid UTF-8 at byte [0-9]*\.$' "$dir/err" \
+    && grep -q '"LongLine.json" refused: .*100000 characters long, over the limit' "$dir/err" \
+    && grep -q '"NoTarget.json" refused: action node "a1": there is no scene object "Nobody"' "$dir/err" \
+    && [ "$(wc -l <"$dir/err")" -eq 4 ] \
+    && python3 -c "import sys; t = open(sys.argv[1], 'rb').read().decode('utf-8'); sys.exit('\ufffd' in t or '??' in t)" "$dir/err" \
+    && python3 -c "import sys, re; m = re.search(r'first_frame_ms=(\d+)', open(sys.argv[1]).read()); sys.exit(0 if m and int(m.group(1)) < 5000 else 1)" "$dir/out" \
+    && python3 scripts/check_screenshot.py "$dir/shot.png" 1280 720; then
+    pass
+  else
+    fail "bad dialogue files should each be refused by name, quickly and cleanly: $(cat "$dir/out" "$dir/err" | cut -c1-300)"
+  fi
+  rm -rf "$dir/program"
+}
+
+# The window's steady frame allocates nothing, in each area and with a dialogue open; a dialogue line as
+# long as the files allow is drawn cut to its panel at the pace of a short one.
+check_frame_allocation() {
+  local dir="$check_dir/alloc" area ok=1 lines="" normal long
+  mkdir -p "$dir"
+  for area in 1 2 3 4 "1 --dialogue UnHappyWorkerEvent"; do
+    # shellcheck disable=SC2086
+    timeout 180 "${xvfb[@]}" "${game[@]}" --area $area --seed 1 --bench-frames 300 >"$dir/out" 2>"$dir/err" </dev/null
+    lines="$lines [$area: $(grep -o 'frame_ms=[0-9.]*\|alloc_bytes=[0-9]*' "$dir/out" | tr '\n' ' ')]"
+    grep -q ' alloc_bytes=0 ' "$dir/out" || ok=0
+  done
+  normal="$(grep -o 'frame_ms=[0-9.]*' "$dir/out" | cut -d= -f2)"
+  cp -r "$(dirname "${game[-1]}")" "$dir/program"
+  python3 - "$dir/program/content/dialogues" <<'PY'
+import json, sys
+path = f"{sys.argv[1]}/UnHappyWorkerEvent.json"
+d = json.load(open(path))
+d["nodes"][0]["lines"][0] = {lang: ("A very long line of the union's complaint. " * 40)[:1000] for lang in d["nodes"][0]["lines"][0]}
+json.dump(d, open(path, "w"))
+PY
+  timeout 180 "${xvfb[@]}" dotnet "$dir/program/$(basename "${game[-1]}")" --area 1 --seed 1 --bench-frames 300 --dialogue UnHappyWorkerEvent \
+    >"$dir/long" 2>"$dir/err" </dev/null
+  long="$(grep -o 'frame_ms=[0-9.]*' "$dir/long" | cut -d= -f2)"
+  lines="$lines [long line: $(grep -o 'frame_ms=[0-9.]*\|alloc_bytes=[0-9]*' "$dir/long" | tr '\n' ' ')]"
+  grep -q ' alloc_bytes=0 ' "$dir/long" || ok=0
+  if [ "$ok" -eq 1 ] && [ -n "$normal" ] && [ -n "$long" ] && [ ! -s "$dir/err" ] \
+    && python3 -c "import sys; sys.exit(0 if float('$long') <= 1.5 * float('$normal') else 1)"; then
+    pass
+  else
+    fail "a steady window frame should allocate nothing and a long line cost no more than a short one:$lines $(cat "$dir/err")"
+  fi
+  rm -rf "$dir/program"
+}
+
+check_screenshot_places
+check_first_frame
+check_debug_lines
+check_dialogue_limits
+check_frame_allocation
+rm -rf "$check_dir"

@@ -1,0 +1,88 @@
+using System.Numerics;
+using FoodChain.Engine;
+using FoodChain.Engine.Testing;
+using FoodChain.Game.Restaurant;
+using FoodChain.Game.Shell;
+using static FoodChain.Game.Tests.Restaurant.RestaurantFixture;
+
+namespace FoodChain.Game.Tests.Shell;
+
+/// <summary>In the real scene, a press that a panel's button or a dialogue takes never also taps the world behind it.</summary>
+public sealed class OneClickTests
+{
+    private const string Table1 = "World/Restaurant/Kitchen/CookerCounter1/CookTable1";
+
+    [Fact]
+    public void Hiring_a_chef_over_a_staffed_register_hires_the_chef_and_opens_nothing_behind()
+    {
+        using var host = Start();
+        var registers = Enumerable.Range(1, 3).Select(n => Register(host, n)).ToArray();
+        foreach (var register in registers)
+        {
+            Hire(host, register);
+        }
+
+        var table = host.Get<CookTable>(Table1);
+        table.hirePanel!.SetActive(true);
+        host.Frame();
+        int behind = 0;
+        for (int q = 1; q <= 3; q++)
+        {
+            behind += UnderButton(table.hirePanel.Find($"HireQuality{q}")!) is CashRegister ? 1 : 0;
+        }
+
+        Assert.True(behind > 0, "a quality button should stand over a register in this layout");
+        host.Tap(Centre(table.hirePanel.Find("HireQuality1")!));
+        host.Frame();
+        Assert.True(table.haveWorker);
+        Assert.All(registers, r => Assert.False(r.ManageButtons!.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_taps_that_go_through_a_dialogue_open_nothing_behind_it()
+    {
+        using var host = Start();
+        var register = Register(host, 2);
+        Hire(host, register);
+        UIManager.Instance!.AssignAndBegin("ControlBankruptcyDialog");
+        Assert.True(host.RunUntil(() => GameTime.Scale == 0f, 0.5));
+        var p = Camera.Main!.WorldToScreen(register.Transform.Position);
+        for (int i = 0; i < 4 && UIManager.Instance.CurrentDialogName is not null; i++)
+        {
+            host.Tap(new Vector2(p.X, p.Y));
+            host.RunFrames(2);
+        }
+
+        Assert.Null(UIManager.Instance.CurrentDialogName);
+        Assert.False(register.ManageButtons!.ActiveSelf);
+        host.TapObject("CashRegister2");
+        Assert.True(register.ManageButtons.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_hire_button_over_a_register_hires_and_opens_no_chef_panel()
+    {
+        using var host = Start();
+        var register = Register(host, 1);
+        host.TapObject("CashRegister1");
+        host.TapUi("HireButton1");
+        Assert.True(register.haveWorker);
+        Assert.DoesNotContain(host.Host.Roots.SelectMany(Shown), o => o.Name.EndsWith("HirePanel", StringComparison.Ordinal));
+
+        static IEnumerable<SceneObject> Shown(SceneObject o) =>
+            o.ActiveInHierarchy ? o.Children.SelectMany(Shown).Prepend(o) : [];
+    }
+
+    // The component behind a button's centre that a world tap there would reach.
+    private static Component? UnderButton(SceneObject button)
+    {
+        var ray = Camera.Main!.ScreenPointToRay(Centre(button));
+        return Physics.Raycast(ray, out var hit) ? hit.Collider.Object.Components.FirstOrDefault(c => c is CashRegister or CookTable) : null;
+    }
+
+    private static Vector2 Centre(SceneObject ui)
+    {
+        var (pos, size) = ui.GetComponent<RectTransform>()!.CanvasRect();
+        return Canvas.CanvasToScreen(pos + (size / 2f));
+    }
+}
