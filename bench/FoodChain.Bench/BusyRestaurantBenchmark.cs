@@ -55,9 +55,9 @@ public class BusyRestaurantBenchmark
         }
 
         // Every meat taken becomes a burger, so what meat and burgers lost together was sold.
-        long stock = (long)store.meat + store.burger;
+        long stock = Stock();
         host.RunSeconds(30);
-        Check(stock - store.meat - store.burger >= 10, "hardly a burger sold");
+        Check(stock - Stock() >= 10, "hardly a burger sold");
         Check(registers.Count == 3, $"{registers.Count} registers");
         Check(tables.Count == 3, $"{tables.Count} cook tables");
         var chefs = Every<ChefBehavior>();
@@ -75,8 +75,22 @@ public class BusyRestaurantBenchmark
     [Benchmark]
     public void Step() => game.Step(BenchScene.FrameLength);
 
+    /// <summary>Frames until the next sale, with the sale: its allocation is the cost of one sale.</summary>
+    [Benchmark]
+    public void Sale()
+    {
+        // Every meat taken becomes a burger, so meat and burgers together fall by one at each sale.
+        long next = Stock() - 1;
+        while (Stock() > next)
+        {
+            game.Step(BenchScene.FrameLength);
+        }
+    }
+
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();
+
+    private static long Stock() => (long)GameManager.Instance!.meat + GameManager.Instance.burger;
 
     private List<T> Every<T>()
         where T : Component

@@ -31,6 +31,7 @@ public sealed class InstantiateTests
         var template = SceneObject.CreateTemplate("Template");
         var inner = new SceneObject("Inner", template);
         var innerProbe = Probe.On(inner, new Journal());
+        var innerRenderer = inner.AddComponent<MeshRenderer>();
         var source = template.AddComponent(new Copied
         {
             Number = 7,
@@ -44,6 +45,10 @@ public sealed class InstantiateTests
             Values = [1, 2, 3],
             Lookup = new() { ["a"] = 1 },
             Callback = () => { },
+            Parts = [innerRenderer],
+            Path = [Vector3.UnitX, Vector3.UnitY],
+            Anything = inner,
+            Seen = new[] { inner, outside },
         });
         template.Transform.LocalPosition = new Vector3(4, 5, 6);
         template.Tag = "Thing";
@@ -68,6 +73,13 @@ public sealed class InstantiateTests
         Assert.NotSame(source.Values, c.Values);
         Assert.Empty(c.Lookup);
         Assert.Null(c.Callback);
+        Assert.Equal([copiedInner.GetComponent<MeshRenderer>()!], c.Parts);
+        Assert.NotSame(source.Parts, c.Parts);
+        Assert.Equal([Vector3.UnitX, Vector3.UnitY], c.Path);
+        Assert.NotSame(source.Path, c.Path);
+        Assert.Same(copiedInner, c.Anything);
+        Assert.Equal([copiedInner, outside], c.Seen);
+        Assert.NotSame(source.Seen, c.Seen);
 
         // The template itself is untouched and never part of the scene.
         Assert.Same(inner, source.Inside);

@@ -94,6 +94,47 @@ public sealed class TweenTests
         Assert.Equal(1, completed);
     }
 
+    [Fact]
+    public void A_completion_with_state_gets_its_state_once_after_the_plain_one()
+    {
+        using var host = Scenes.Empty(frameLength: 0.1f);
+        var obj = new SceneObject("Obj");
+        var order = new List<string>();
+        Tween.MoveLocal(obj.Transform, Vector3.One, 0.3f)
+            .OnComplete(() => order.Add("plain"))
+            .OnComplete(static o => o.Add("with state"), order);
+
+        host.RunFrames(10);
+
+        Assert.Equal(["plain", "with state"], order);
+        Assert.Equal(Vector3.One, obj.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void A_tween_with_a_static_completion_allocates_the_tween_alone()
+    {
+        using var host = Scenes.Empty(frameLength: 0.1f);
+        var obj = new SceneObject("Obj");
+        void Start(int n)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                Tween.MoveLocal(obj.Transform, new Vector3(i, 0, 0), 0.2f).SetEase(Ease.Linear).OnComplete(static o => o.SetActive(true), obj);
+            }
+        }
+
+        // The first round grows the manager's list to its size.
+        Start(100);
+        host.RunFrames(5);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Start(100);
+        host.RunFrames(5);
+        long perTween = (GC.GetAllocatedBytesForCurrentThread() - before) / 100;
+
+        // A closure for the value and one for the ending would each cost more than this margin.
+        Assert.InRange(perTween, 1, 160);
+    }
+
     [Theory]
     [InlineData(1f, false, 10)]
     [InlineData(2f, false, 5)]

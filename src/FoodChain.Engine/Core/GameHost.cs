@@ -23,7 +23,6 @@ public sealed class GameHost : IDisposable
     private readonly List<Component> frameList = [];
     private readonly List<Collider> colliders = [];
     private readonly List<Collider> triggers = [];
-    private readonly List<Component> contactTargets = [];
     // Sized for a busy field up front, so that a tractor meeting more plants at once than before allocates nothing.
     private HashSet<(Collider, Collider)> contacts = new(64);
     private HashSet<(Collider, Collider)> previousContacts = new(64);
@@ -339,7 +338,7 @@ public sealed class GameHost : IDisposable
             // A copy that destroyed itself when it woke (a second single instance) does nothing more.
             if (!c.HasStarted && c.IsEnabledInScene && c.Object.IsAlive() && !c.Object.PendingDestroy)
             {
-                Guard(c.RunStart);
+                Guard(static c => c.RunStart(), c);
             }
         }
 
@@ -439,11 +438,12 @@ public sealed class GameHost : IDisposable
             return;
         }
 
-        foreach (var c in hit.Collider.Object.Components.ToArray())
+        using var snapshot = PooledSnapshot<Component>.Of(hit.Collider.Object.ComponentList);
+        foreach (var c in snapshot.Items)
         {
             if (c.IsEnabledInScene)
             {
-                Guard(c.RunTapped);
+                Guard(static c => c.RunTapped(), c);
             }
         }
     }
@@ -500,43 +500,16 @@ public sealed class GameHost : IDisposable
         (previousContacts, contacts) = (contacts, previousContacts);
     }
 
-    // A tractor meets a plant every few frames: the walk copies nothing and makes no closure. A handler may add or
-    // remove components; those present when it began are the ones told, each once.
     private void NotifyContact(Collider self, Collider other)
     {
-        var list = self.Object.ComponentList;
-        int count = list.Count;
-        contactTargets.Clear();
-        for (int i = 0; i < count; i++)
+        using var snapshot = PooledSnapshot<Component>.Of(self.Object.ComponentList);
+        foreach (var c in snapshot.Items)
         {
-            contactTargets.Add(list[i]);
-        }
-
-        for (int i = 0; i < contactTargets.Count; i++)
-        {
-            var c = contactTargets[i];
-            if (!c.IsEnabledInScene || !self.Object.IsAlive())
+            if (c.IsEnabledInScene && self.Object.IsAlive())
             {
-                continue;
-            }
-
-            if (Errors == ErrorPolicy.Rethrow)
-            {
-                c.RunTriggerContact(other);
-                continue;
-            }
-
-            try
-            {
-                c.RunTriggerContact(other);
-            }
-            catch (Exception ex)
-            {
-                Report(ex);
+                Guard(static contact => contact.Component.RunTriggerContact(contact.Other), (Component: c, Other: other));
             }
         }
-
-        contactTargets.Clear();
     }
 
     private void ProcessDestroyQueue()
@@ -561,7 +534,7 @@ public sealed class GameHost : IDisposable
             LiveCamera = null;
         }
 
-        Guard(obj.FinishDestroy);
+        Guard(static o => o.FinishDestroy(), obj);
         obj.DetachAfterDestroy();
     }
 
@@ -705,6 +678,25 @@ public sealed class GameHost : IDisposable
 
     internal static void Report(Exception ex) =>
         global::FoodChain.Engine.Log.Error($"Unhandled {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
+
+    // The argument rides along, so a guarded call needs no closure of its own.
+    private void Guard<T>(Action<T> action, T arg)
+    {
+        if (Errors == ErrorPolicy.Rethrow)
+        {
+            action(arg);
+            return;
+        }
+
+        try
+        {
+            action(arg);
+        }
+        catch (Exception ex)
+        {
+            Report(ex);
+        }
+    }
 
     private void Guard(Action action)
     {

@@ -3,12 +3,14 @@ namespace FoodChain.Engine;
 /// <summary>A named node of the scene graph that carries components and children.</summary>
 public sealed class SceneObject
 {
-    private readonly List<Component> components = [];
-    private readonly List<SceneObject> children = [];
+    private readonly List<Component> components;
+    private readonly List<SceneObject> children;
     private bool activeSelf = true;
 
     public SceneObject(string name, SceneObject? parent = null)
     {
+        components = [];
+        children = [];
         Name = name;
         Transform = new Transform(this);
         Host = GameHost.Current;
@@ -26,8 +28,10 @@ public sealed class SceneObject
         }
     }
 
-    private SceneObject(string name, bool template)
+    private SceneObject(string name, bool template, int componentCount = 0, int childCount = 0)
     {
+        components = new List<Component>(componentCount);
+        children = new List<SceneObject>(childCount);
         Name = name;
         Transform = new Transform(this);
         IsTemplate = template;
@@ -87,9 +91,9 @@ public sealed class SceneObject
 
     internal bool Woke { get; set; }
 
-    internal static SceneObject CreateDetached(string name, GameHost host)
+    internal static SceneObject CreateDetached(string name, GameHost host, int componentCount = 0, int childCount = 0)
     {
-        var obj = new SceneObject(name, template: false);
+        var obj = new SceneObject(name, template: false, componentCount, childCount);
         obj.BindHost(host, host.Generation);
         return obj;
     }
@@ -349,18 +353,18 @@ public sealed class SceneObject
         if (shouldBeActive)
         {
             Activate();
-            foreach (var child in children.ToArray())
+        }
+
+        using (var snapshot = PooledSnapshot<SceneObject>.Of(children))
+        {
+            foreach (var child in snapshot.Items)
             {
                 child.RefreshActivation();
             }
         }
-        else
-        {
-            foreach (var child in children.ToArray())
-            {
-                child.RefreshActivation();
-            }
 
+        if (!shouldBeActive)
+        {
             Deactivate();
         }
     }
@@ -372,7 +376,8 @@ public sealed class SceneObject
             Activate();
         }
 
-        foreach (var child in children.ToArray())
+        using var snapshot = PooledSnapshot<SceneObject>.Of(children);
+        foreach (var child in snapshot.Items)
         {
             if (child.ActiveInHierarchy)
             {
@@ -385,7 +390,8 @@ public sealed class SceneObject
     {
         Woke = true;
         // A handler may add or remove components; walk a snapshot.
-        foreach (var c in components.ToArray())
+        using var snapshot = PooledSnapshot<Component>.Of(components);
+        foreach (var c in snapshot.Items)
         {
             if (!ActiveInHierarchy || IsDestroyed)
             {
@@ -398,7 +404,8 @@ public sealed class SceneObject
 
     private void Deactivate()
     {
-        foreach (var c in components.ToArray())
+        using var snapshot = PooledSnapshot<Component>.Of(components);
+        foreach (var c in snapshot.Items)
         {
             c.ExitActive();
         }
@@ -406,9 +413,12 @@ public sealed class SceneObject
 
     internal void FinishDestroy()
     {
-        foreach (var child in children.ToArray())
+        using (var snapshot = PooledSnapshot<SceneObject>.Of(children))
         {
-            child.FinishDestroy();
+            foreach (var child in snapshot.Items)
+            {
+                child.FinishDestroy();
+            }
         }
 
         if (ActiveInHierarchy)
@@ -417,9 +427,12 @@ public sealed class SceneObject
             Deactivate();
         }
 
-        foreach (var c in components.ToArray())
+        using (var snapshot = PooledSnapshot<Component>.Of(components))
         {
-            c.Destroyed();
+            foreach (var c in snapshot.Items)
+            {
+                c.Destroyed();
+            }
         }
 
         IsDestroyed = true;

@@ -5,12 +5,15 @@ namespace FoodChain.Engine;
 /// <summary>A running timed routine, owned by the component that started it.</summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator> stack = new();
+    // The body, and the routines it waits inside, innermost on top; most routines never nest, so the stack is made
+    // only when one does.
+    private IEnumerator? body;
+    private Stack<IEnumerator>? nested;
 
     internal Routine(Component owner, IEnumerator body)
     {
         Owner = owner;
-        stack.Push(body);
+        this.body = body;
     }
 
     public Component Owner { get; }
@@ -32,7 +35,8 @@ public sealed class Routine
     internal void Finish()
     {
         IsDone = true;
-        stack.Clear();
+        body = null;
+        nested?.Clear();
         Child = null;
         Condition = null;
     }
@@ -40,12 +44,11 @@ public sealed class Routine
     /// <summary>Runs the body up to its next wait. Returns false when the routine has ended.</summary>
     internal bool Step(RoutineScheduler scheduler)
     {
-        while (!IsDone && stack.Count > 0)
+        while (!IsDone && Top() is { } top)
         {
-            var top = stack.Peek();
             if (!top.MoveNext())
             {
-                stack.Pop();
+                Pop();
                 continue;
             }
 
@@ -55,9 +58,9 @@ public sealed class Routine
             }
 
             var yielded = top.Current;
-            if (yielded is IEnumerator nested)
+            if (yielded is IEnumerator inner)
             {
-                stack.Push(nested);
+                (nested ??= new()).Push(inner);
                 continue;
             }
 
@@ -67,6 +70,20 @@ public sealed class Routine
 
         Finish();
         return false;
+    }
+
+    private IEnumerator? Top() => nested is { Count: > 0 } ? nested.Peek() : body;
+
+    private void Pop()
+    {
+        if (nested is { Count: > 0 })
+        {
+            nested.Pop();
+        }
+        else
+        {
+            body = null;
+        }
     }
 }
 

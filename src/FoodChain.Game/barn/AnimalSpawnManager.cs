@@ -82,6 +82,12 @@ public sealed class AnimalSpawnManager : Component
 
     protected override void OnEnabled()
     {
+        // A second barn manager goes at the end of its first frame; it neither pays nor links meanwhile.
+        if (Instance != this)
+        {
+            return;
+        }
+
         if (Singleton.Live(TimeController.Instance) is not { } time)
         {
             Log.Info("Time controller has not been detected");

@@ -42,10 +42,9 @@ public static class BarnBuilder
 
         var worker = BuildWorker(barn.BarnWorkerSpot);
         var control = new SceneObject("BarnControl", barn.Area).AddComponent(new BarnControl { animalSpawnManager = manager.Object });
-        var (panel, options, extraSlot) = BuildPanel(hud, manager, control);
+        var (panel, close, options, extraSlot) = BuildPanel(hud, manager, control);
         manager.BuyExtraSlotButton = extraSlot;
-        hud.Context.Barn.Clicked += () => panel.SetActive(!panel.ActiveSelf);
-        return new BarnParts(manager, worker, control, panel, feed, options, extraSlot);
+        return new BarnParts(manager, worker, control, panel, close, feed, options, extraSlot);
     }
 
     private static BarnEmployee BuildWorker(SceneObject spot)
@@ -65,13 +64,13 @@ public static class BarnBuilder
         return worker;
     }
 
-    private static (SceneObject Panel, SceneObject[] Options, SceneObject ExtraSlot) BuildPanel(HudParts hud, AnimalSpawnManager manager, BarnControl control)
+    private static (SceneObject Panel, Button Close, SceneObject[] Options, SceneObject ExtraSlot) BuildPanel(HudParts hud, AnimalSpawnManager manager, BarnControl control)
     {
         var back = Ui.Panel(hud.Hud, ControlPanelName, BarnLayout.Panel, Palette.PanelBack);
         back.Outline = Palette.ButtonEdge;
         var panel = back.Object;
         Ui.Label(panel, "Title", "Barn", BarnLayout.Title, 42f).Bold = true;
-        Ui.Button(panel, "CloseButton", "X", BarnLayout.CloseButton, () => panel.SetActive(false), Palette.Accent, 34f);
+        var close = Ui.Button(panel, "CloseButton", "X", BarnLayout.CloseButton, static () => { }, Palette.Accent, 34f);
         Ui.Button(panel, "BuyCowButton", "Buy a Cow - 50$", BarnLayout.BuyCowButton, manager.MaunelSpawnCown, fontSize: 32f);
         var buyFeed = Ui.Button(panel, "BuyFeedButton", "Buy 10 Feed - 10$", BarnLayout.BuyFeedButton, control.BuyFeed, fontSize: 32f);
 
@@ -92,7 +91,7 @@ public static class BarnBuilder
 
         extra.SetActive(false);
         panel.SetActive(false);
-        return (panel, options, extra);
+        return (panel, close, options, extra);
     }
 
     private static SceneObject Option(SceneObject panel, string name, int row, string title, string note, Action toggle, out Button? button)

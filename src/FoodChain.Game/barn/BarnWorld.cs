@@ -13,28 +13,25 @@ public static class BarnWorld
 {
     public const int Stalls = 6;
     public const int ExtraStalls = 2;
-    private const float StallDepth = 1.8f;
-    private static readonly float[] Columns = [-2.4f, 3.2f];
-
-    public static readonly Vector3 Origin = new(50, 0, 0);
-    private static readonly Vector3 CameraOffset = new(0, 14f, -12.5f);
-    private static readonly Vector3 CameraTarget = new(0, 0, 3f);
+    private const float StallDepth = BarnWorldLayout.StallDepth;
+    private static readonly float[] Columns = BarnWorldLayout.StallColumns;
 
     public static BarnPlaces Build(SceneObject world)
     {
-        var area = Place(world, "Barn", Origin);
+        var area = Place(world, "Barn", BarnWorldLayout.Origin);
         Shell(area);
         var (stalls, extraStalls, extraFences) = StallRows(area);
         var (tank, fill, zone) = Tank(area);
-        var workerSpot = Place(area, "BarnWorkerSpot", new Vector3(-0.4f, 0, -1.6f), 180f);
-        var cowEntry = Place(area, "CowEntry", new Vector3(9, 0, -4));
-        var door = Place(area, "BarnDoor", new Vector3(0, 0, 7.8f));
+        var workerSpot = Place(area, "BarnWorkerSpot", BarnWorldLayout.WorkerSpot, BarnWorldLayout.WorkerFacing);
+        var cowEntry = Place(area, "CowEntry", BarnWorldLayout.CowEntry);
+        var door = Place(area, "BarnDoor", BarnWorldLayout.Door);
 
-        var garbage = Place(area, "GarbageWaste", new Vector3(-7.2f, 0, -1.5f));
+        var garbage = Place(area, "GarbageWaste", BarnWorldLayout.GarbageWaste);
         Block(garbage, "GarbageHeap", Vector3.Zero, new Vector3(1.6f, 0.5f, 1.4f), Palette.Garbage);
         Block(garbage, "GarbageBag", new Vector3(0.3f, 0.5f, 0.2f), new Vector3(0.7f, 0.5f, 0.6f), Palette.SteelDark, 20f);
         garbage.SetActive(false);
-        var view = new AreaView("BarnCamera", Origin + CameraOffset, Origin + CameraTarget, 50f);
+        var origin = BarnWorldLayout.Origin;
+        var view = new AreaView("BarnCamera", origin + BarnWorldLayout.CameraOffset, origin + BarnWorldLayout.CameraTarget, BarnWorldLayout.CameraFieldOfView);
         return new BarnPlaces(area, stalls, extraStalls, extraFences, tank, fill, zone, garbage, workerSpot, cowEntry, door, view);
     }
 
@@ -83,7 +80,7 @@ public static class BarnWorld
         for (int row = 0; row < rows; row++)
         {
             bool extra = row == rows - 1;
-            float z = 0.4f + (row * StallDepth);
+            float z = BarnWorldLayout.FirstStallZ + (row * StallDepth);
             var fenceParent = extra ? extraFences : fences;
             for (int c = 0; c < Columns.Length; c++)
             {
@@ -122,7 +119,7 @@ public static class BarnWorld
     {
         // The stock raises both by their local y: the grain in the tank (its foot hidden under the floor) up to
         // 1.4, and the marker on the level scale up to 0.6.
-        var tank = Place(area, "FeedTank", new Vector3(-6.8f, 0, 5.8f));
+        var tank = Place(area, "FeedTank", BarnWorldLayout.FeedTank);
         Cylinder(tank, "TankBase", Vector3.Zero, 2.2f, 0.12f, Palette.SteelDark);
         for (int i = 0; i < 4; i++)
         {

@@ -22,6 +22,7 @@ public sealed class CowAnimation : Component
     private const float KickRearSeconds = 0.5f;
     private const float KickFadeSeconds = 0.4f;
     private const float CutFadeSeconds = 0.6f;
+    private const float CutTurnSeconds = 0.4f;
     private const float TintSeconds = 1.2f;
     private const float BuckPeriod = 1.4f;
     private const float BuckSeconds = 0.55f;
@@ -197,10 +198,11 @@ public sealed class CowAnimation : Component
                 break;
             case CutState:
                 {
-                    // Led backwards out of the stall, then gone.
-                    float t = MathUtil.Clamp01(leaveTime / CutSeconds);
-                    pose.LocalPosition = new Vector3(0f, 0f, -1.6f * t);
-                    pose.LocalRotation = Quaternion.Identity;
+                    // Turned round and led out of the stall, then gone.
+                    float turn = MathUtil.Clamp01(leaveTime / CutTurnSeconds);
+                    float walk = MathUtil.Clamp01((leaveTime - CutTurnSeconds) / (CutSeconds - CutTurnSeconds));
+                    pose.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI * turn);
+                    pose.LocalPosition = new Vector3(0f, 0f, -1.6f * walk);
                     float fade = MathUtil.Clamp01((CutSeconds - leaveTime) / CutFadeSeconds);
                     pose.LocalScale = new Vector3(fade);
                     break;

@@ -44,7 +44,7 @@ public sealed class CollectMoney : Component
             rect.Position = end;
             var target = rect.AnchoredPosition;
             rect.Position = start + offset;
-            Tween.AnchoredPosition(rect, target, CoinFlyDuration).SetEase(Ease.Linear).OnComplete(() => SceneObject.Destroy(coin));
+            Tween.AnchoredPosition(rect, target, CoinFlyDuration).SetEase(Ease.Linear).OnComplete(static c => SceneObject.Destroy(c), coin);
         }
     }
 }

@@ -17,9 +17,11 @@ public sealed class MoneyAnimation : Component
     public static MoneyAnimation? Instance;
 
     public int maxPrefabCount = 10;
-    private readonly Queue<SceneObject> moneyQueue = new();
-    private readonly Queue<SceneObject> meatQueue = new();
-    private readonly Queue<SceneObject> feedQueue = new();
+    private static readonly Action<GameManager> CreditMeat = static store => store.meat += UnitsPerIcon;
+    private static readonly Action<GameManager> CreditFeed = static store => store.animalFeed += UnitsPerIcon;
+    private readonly Queue<IconFlight> moneyQueue = new();
+    private readonly Queue<IconFlight> meatQueue = new();
+    private readonly Queue<IconFlight> feedQueue = new();
     public float minAnimDuration = 0.8f;
     public float maxAnimDuration = 1.2f;
     private Camera? mainCamera;
@@ -54,9 +56,9 @@ public sealed class MoneyAnimation : Component
             Log.Error("MoneyAnimation found no AreaManager; coins will fly in every area.");
         }
 
-        FillPool(AnimatedMoneyPrefab, moneyQueue, ownSorting: false);
-        FillPool(AnimatedMeetPrefab, meatQueue, ownSorting: true);
-        FillPool(AnimatedFeedPrefab, feedQueue, ownSorting: false);
+        FillPool(AnimatedMoneyPrefab, moneyQueue, ownSorting: false, credit: null);
+        FillPool(AnimatedMeetPrefab, meatQueue, ownSorting: true, CreditMeat);
+        FillPool(AnimatedFeedPrefab, feedQueue, ownSorting: false, CreditFeed);
         mainCamera = Camera.Main;
     }
 
@@ -84,8 +86,7 @@ public sealed class MoneyAnimation : Component
                 continue;
             }
 
-            var coin = moneyQueue.Dequeue();
-            Fly(coin, from, to, () => moneyQueue.Enqueue(coin));
+            Fly(moneyQueue.Dequeue(), from, to);
         }
     }
 
@@ -93,13 +94,13 @@ public sealed class MoneyAnimation : Component
 
     /// <summary>Flies up to <paramref name="amount"/> meat icons; each adds 5 meat when it lands.</summary>
     public void AddMeatAnimation(int amount) =>
-        FlyStock(amount, meatQueue, startMeatUI, targetMeatUI, static store => store.meat += UnitsPerIcon);
+        FlyStock(amount, meatQueue, startMeatUI, targetMeatUI, CreditMeat);
 
     /// <summary>Flies up to <paramref name="amount"/> feed icons; each adds 5 feed when it lands.</summary>
     public void AddFeedAnimation(int amount) =>
-        FlyStock(amount, feedQueue, startFeedUI, targetFeedUI, static store => store.animalFeed += UnitsPerIcon);
+        FlyStock(amount, feedQueue, startFeedUI, targetFeedUI, CreditFeed);
 
-    private void FlyStock(int amount, Queue<SceneObject> pool, SceneObject? start, SceneObject? target, Action<GameManager> credit)
+    private void FlyStock(int amount, Queue<IconFlight> pool, SceneObject? start, SceneObject? target, Action<GameManager> credit)
     {
         var from = CanvasPoint(start);
         var to = CanvasPoint(target);
@@ -116,34 +117,23 @@ public sealed class MoneyAnimation : Component
                 continue;
             }
 
-            var icon = pool.Dequeue();
-            Fly(icon, from, to, () =>
-            {
-                pool.Enqueue(icon);
-                if (Singleton.Live(GameManager.Instance) is { } store)
-                {
-                    credit(store);
-                }
-            });
+            Fly(pool.Dequeue(), from, to);
         }
     }
 
-    private void Fly(SceneObject icon, Vector2 from, Vector2 to, Action landed)
+    private void Fly(IconFlight flight, Vector2 from, Vector2 to)
     {
+        var icon = flight.Icon;
         icon.SetActive(true);
         var rect = icon.GetComponent<RectTransform>() ?? icon.AddComponent<RectTransform>();
         rect.Position = to;
         var end = rect.AnchoredPosition;
         rect.Position = from;
         float duration = GameRandom.Range(minAnimDuration, maxAnimDuration);
-        Tween.AnchoredPosition(rect, end, duration).SetEase(Ease.InOutBack).OnComplete(() =>
-        {
-            icon.SetActive(false);
-            landed();
-        });
+        Tween.AnchoredPosition(rect, end, duration).SetEase(Ease.InOutBack).OnComplete(static f => f.Land(), flight);
     }
 
-    private void FillPool(SceneObject? template, Queue<SceneObject> pool, bool ownSorting)
+    private void FillPool(SceneObject? template, Queue<IconFlight> pool, bool ownSorting, Action<GameManager>? credit)
     {
         if (template is null)
         {
@@ -154,7 +144,7 @@ public sealed class MoneyAnimation : Component
         {
             var icon = SceneObject.Instantiate(template, mainCanvas);
             icon.SetActive(false);
-            pool.Enqueue(icon);
+            pool.Enqueue(new IconFlight(icon, pool, credit));
             if (ownSorting && NearestCanvas(icon) is { } canvas)
             {
                 canvas.SortingOrder = 10;

@@ -11,26 +11,23 @@ namespace FoodChain.Game.Farms;
 /// </summary>
 public static class FarmWorld
 {
-    public const int PlotColumns = 3;
-    public const int PlotRows = 3;
-    public const float PlotSize = 6f;
-    public const float PlotSpacing = 7.5f;
-    private const float RoadHalf = 11.6f;
-
-    public static readonly Vector3 Origin = new(100, 0, 0);
-    private static readonly Vector3 CameraOffset = new(0, 25f, -25f);
-    private static readonly Vector3 CameraTarget = new(0, 0, 1.5f);
+    public const int PlotColumns = FarmWorldLayout.PlotColumns;
+    public const int PlotRows = FarmWorldLayout.PlotRows;
+    public const float PlotSize = FarmWorldLayout.PlotSize;
+    public const float PlotSpacing = FarmWorldLayout.PlotSpacing;
+    private const float RoadHalf = FarmWorldLayout.RoadHalf;
 
     public static FarmPlaces Build(SceneObject world)
     {
-        var area = Place(world, "Farm", Origin);
+        var area = Place(world, "Farm", FarmWorldLayout.Origin);
         Block(area, "Farmland", new Vector3(0, 0, 0), new Vector3(2 * RoadHalf + 2, 0.04f, 2 * RoadHalf + 2), Palette.GrassDark);
         var plots = Plots(area);
         var route = Road(area);
         var forests = Forests(area);
         var (piles, boxes) = Shed(area);
-        var buildingSpot = Place(area, "BuildingSpot", new Vector3(0, 0, -13.6f));
-        var view = new AreaView("FarmCamera", Origin + CameraOffset, Origin + CameraTarget, 50f);
+        var buildingSpot = Place(area, "BuildingSpot", FarmWorldLayout.BuildingSpot);
+        var origin = FarmWorldLayout.Origin;
+        var view = new AreaView("FarmCamera", origin + FarmWorldLayout.CameraOffset, origin + FarmWorldLayout.CameraTarget, FarmWorldLayout.CameraFieldOfView);
         return new FarmPlaces(area, plots, forests, route, piles, boxes, buildingSpot, view);
     }
 
@@ -43,10 +40,8 @@ public static class FarmWorld
             for (int col = 0; col < PlotColumns; col++)
             {
                 // Reading order from the farm camera, which looks along +z: the first row is the far one.
-                float x = (col - 1) * PlotSpacing;
-                float z = (1 - row) * PlotSpacing;
                 int n = (row * PlotColumns) + col + 1;
-                var plot = Place(plots, "LandPlot" + n, new Vector3(x, 0, z));
+                var plot = Place(plots, "LandPlot" + n, FarmWorldLayout.Plot(col, row));
                 Block(plot, "Soil", Vector3.Zero, new Vector3(PlotSize, 0.14f, PlotSize), Palette.Soil);
                 for (int f = 0; f < 4; f++)
                 {
@@ -65,11 +60,12 @@ public static class FarmWorld
     private static SceneObject[] Road(SceneObject area)
     {
         var road = Place(area, "TractorRoad", Vector3.Zero);
-        float length = (2 * RoadHalf) + 1.6f;
-        Block(road, "RoadNear", new Vector3(0, 0.04f, RoadHalf), new Vector3(length, 0.03f, 1.6f), Palette.Dirt);
-        Block(road, "RoadFar", new Vector3(0, 0.04f, -RoadHalf), new Vector3(length, 0.03f, 1.6f), Palette.Dirt);
-        Block(road, "RoadLeft", new Vector3(RoadHalf, 0.04f, 0), new Vector3(1.6f, 0.03f, length), Palette.Dirt);
-        Block(road, "RoadRight", new Vector3(-RoadHalf, 0.04f, 0), new Vector3(1.6f, 0.03f, length), Palette.Dirt);
+        const float width = FarmWorldLayout.RoadWidth;
+        float length = (2 * RoadHalf) + width;
+        Block(road, "RoadNear", new Vector3(0, 0.04f, RoadHalf), new Vector3(length, 0.03f, width), Palette.Dirt);
+        Block(road, "RoadFar", new Vector3(0, 0.04f, -RoadHalf), new Vector3(length, 0.03f, width), Palette.Dirt);
+        Block(road, "RoadLeft", new Vector3(RoadHalf, 0.04f, 0), new Vector3(width, 0.03f, length), Palette.Dirt);
+        Block(road, "RoadRight", new Vector3(-RoadHalf, 0.04f, 0), new Vector3(width, 0.03f, length), Palette.Dirt);
 
         // Lanes between the plot rows, for the tractor's passes through the fields.
         for (int i = 0; i < PlotRows - 1; i++)
@@ -89,9 +85,9 @@ public static class FarmWorld
 
     private static SceneObject[] Forests(SceneObject area)
     {
-        Vector3[] centres = [new(-17.5f, 0, 4), new(0, 0, 17), new(17.5f, 0, 4)];
+        var centres = FarmWorldLayout.ForestCentres;
         var forests = new SceneObject[centres.Length];
-        Vector3[] layout = [new(0, 0, 0), new(1.8f, 0, 1.4f), new(-1.7f, 0, 1.2f), new(1.2f, 0, -1.8f), new(-1.4f, 0, -1.6f), new(0.2f, 0, 2.8f)];
+        var layout = FarmWorldLayout.ForestTrees;
         for (int i = 0; i < centres.Length; i++)
         {
             var forest = Place(area, "Forest" + (i + 1), centres[i]);
@@ -103,7 +99,7 @@ public static class FarmWorld
             }
 
             var cleared = Place(forest, "EmptyArea", Vector3.Zero);
-            Block(cleared, "ClearedGround", Vector3.Zero, new Vector3(6, 0.06f, 6), Palette.Grass);
+            Block(cleared, "ClearedGround", Vector3.Zero, new Vector3(FarmWorldLayout.ForestSize, 0.06f, FarmWorldLayout.ForestSize), Palette.Grass);
             Cylinder(cleared, "Stump1", new Vector3(1, 0, 0.5f), 0.4f, 0.3f, Palette.TreeTrunk);
             Cylinder(cleared, "Stump2", new Vector3(-1.2f, 0, -0.8f), 0.4f, 0.3f, Palette.TreeTrunk);
             cleared.SetActive(false);
@@ -116,7 +112,7 @@ public static class FarmWorld
     private static (SceneObject[] Piles, SceneObject Boxes) Shed(SceneObject area)
     {
         // Turned to face the camera, which looks along +z.
-        var shed = Place(area, "FeedShed", new Vector3(-17, 0, -9), 180f);
+        var shed = Place(area, "FeedShed", FarmWorldLayout.Shed, FarmWorldLayout.ShedFacing);
         Block(shed, "ShedFloor", Vector3.Zero, new Vector3(6, 0.1f, 4), Palette.WoodLight);
         Block(shed, "ShedBack", new Vector3(0, 0, -1.9f), new Vector3(6, 2.4f, 0.2f), Palette.Wood);
         Block(shed, "ShedPostLeft", new Vector3(2.9f, 0, 0.7f), new Vector3(0.2f, 2.4f, 0.2f), Palette.Wood);
@@ -124,7 +120,7 @@ public static class FarmWorld
         Block(shed, "ShedRoof", new Vector3(0, 2.4f, -0.6f), new Vector3(6.4f, 0.15f, 3), Palette.BarnRed);
         Sign(shed, "ShedSign", "FEED", new Vector3(0, 3.1f, -1.6f), Palette.Paper, 40f);
 
-        var piles = new SceneObject[3];
+        var piles = new SceneObject[FarmWorldLayout.FeedPiles];
         for (int i = 0; i < piles.Length; i++)
         {
             var pile = Place(shed, "FeedPile" + (i + 1), new Vector3(2 - (i * 2f), 0, -0.6f));

@@ -55,7 +55,7 @@ public static class GameScene
 
         var hud = HudBuilder.Build(core, areas);
         yield return null;
-        BarnBuilder.Build(hud, barnPlaces, farmPlaces, barnManager);
+        var barn = BarnBuilder.Build(hud, barnPlaces, farmPlaces, barnManager);
         yield return null;
         OfficeBuilder.Build(core, hud);
         yield return null;
@@ -67,7 +67,7 @@ public static class GameScene
         yield return null;
         DeliveryBuilder.Build(restaurantPlaces);
         yield return null;
-        PanelsBuilder.Build(core.Managers);
+        PanelsBuilder.Build(core.Managers, new NamedPanel(barn.ControlPanel, hud.Context.Barn, barn.CloseButton));
         yield return null;
         DesksBuilder.Build(hud, officePlaces, kitchen);
         yield return null;

@@ -12,10 +12,7 @@ public static class WorldBuilder
     public static SceneObject Build()
     {
         var world = new SceneObject("World");
-        var ground = new SceneObject("Ground", world);
-        ground.Transform.LocalPosition = GroundCentre;
-        ground.Transform.LocalScale = GroundSize;
-        ground.AddComponent(new MeshRenderer { Shape = MeshShape.Plane, Color = Palette.Grass });
+        Shapes.Mesh(world, "Ground", MeshShape.Plane, GroundCentre, GroundSize, Palette.Grass);
         return world;
     }
 }

@@ -16,6 +16,10 @@ public sealed class Copied : Component
     public int[] Values = [];
     public Dictionary<string, int> Lookup = [];
     public Action? Callback;
+    public MeshRenderer[] Parts = [];
+    public List<Vector3> Path = [];
+    public object? Anything;
+    public IReadOnlyList<SceneObject> Seen = [];
 
     public int NumberAtStart { get; private set; } = -1;
 

@@ -55,6 +55,7 @@ public sealed class BarnSceneTests
         Assert.Equal(money - 60, Store.money);
 
         host.PressButton(Panel + "CloseButton");
+        host.RunSeconds(PanelController.Duration);
         Assert.False(panel.ActiveSelf);
     }
 

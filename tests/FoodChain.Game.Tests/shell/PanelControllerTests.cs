@@ -1,6 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Engine.Testing;
+using FoodChain.Game.Barn;
 using FoodChain.Game.Content;
 using FoodChain.Game.Shell;
 
@@ -118,5 +119,27 @@ public sealed class PanelControllerTests
         Assert.InRange(panel.Transform.LocalScale.X, 0.4f, 0.6f);
         host.RunSeconds(0.3);
         Assert.Equal(Vector3.One, panel.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void In_the_game_the_barn_button_and_the_panel_cross_open_and_close_the_barn_panel_through_the_controller_alone()
+    {
+        using var host = GameSceneFixture.Started();
+        AreaManager.Instance!.ChanceCamera("2");
+        host.Frame();
+        var panel = host.Get("Canvas/Hud/" + BarnBuilder.ControlPanelName);
+        var controller = host.Get<PanelController>("PanelController");
+        Assert.Equal([BarnBuilder.ControlPanelName], controller.panelTransforms.Keys);
+        Assert.False(panel.ActiveSelf);
+
+        host.TapUi("BarnButton");
+        Assert.True(panel.ActiveSelf);
+        host.RunSeconds(PanelController.Duration);
+        Assert.Equal(Vector3.One, panel.Transform.LocalScale);
+
+        host.TapUi("Canvas/Hud/" + BarnBuilder.ControlPanelName + "/CloseButton");
+        host.RunSeconds(PanelController.Duration);
+        Assert.False(panel.ActiveSelf);
+        Assert.Equal(["OpenPanel", "OpenPanel"], host.Audio.Played.Where(n => n == "OpenPanel"));
     }
 }

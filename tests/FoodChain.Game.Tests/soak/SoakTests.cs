@@ -18,6 +18,8 @@ public sealed class SoakTests(ITestOutputHelper output)
         output.WriteLine($"soak seed {seed} (FOODCHAIN_SOAK_SEED), {SoakSettings.Hours} game hours (FOODCHAIN_SOAK_HOURS)");
         var clock = Stopwatch.StartNew();
         using var run = SoakRun.Play(seed, SoakSettings.KeepGoing);
+        int[] collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         try
         {
             // Slow speed and open dialogues stretch the hour; four hours of frames is more than random play needs.
@@ -27,6 +29,9 @@ public sealed class SoakTests(ITestOutputHelper output)
         {
             output.WriteLine(run.Describe());
             output.WriteLine($"{clock.Elapsed.TotalSeconds:F1} s wall time");
+            // The soak's own moves and records allocate too, so these are an upper bound on the game's.
+            output.WriteLine(FormattableString.Invariant(
+                $"garbage collections during the soak: gen 0 {GC.CollectionCount(0) - collections[0]}, gen 1 {GC.CollectionCount(1) - collections[1]}, gen 2 {GC.CollectionCount(2) - collections[2]}; {(GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)run.Frame:F0} B allocated per frame"));
         }
 
         Assert.True(run.Failures.Count == 0, $"seed {seed}:\n" + string.Join("\n", run.Failures));

@@ -1,0 +1,47 @@
+using FoodChain.Engine;
+using FoodChain.Game.Restaurant;
+
+namespace FoodChain.Bench;
+
+/// <summary>
+/// A quick look at the busy restaurant's bytes without the benchmark runner (<c>-- --sale-bytes [SALES]</c>): bytes
+/// per sale over many sales, and bytes per copy of the guest template, the floor of a sale while guests are made
+/// when they come and destroyed when they leave.
+/// </summary>
+public static class SaleProbe
+{
+    public static void Run(int sales)
+    {
+        var bench = new BusyRestaurantBenchmark();
+        bench.Setup();
+        for (int i = 0; i < 20; i++)
+        {
+            bench.Sale();
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int gen2 = GC.CollectionCount(2);
+        for (int i = 0; i < sales; i++)
+        {
+            bench.Sale();
+        }
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Console.WriteLine(FormattableString.Invariant($"{sales} sales: {bytes / sales} B per sale, {GC.CollectionCount(2) - gen2} gen-2 collections"));
+
+        var handler = QueueManager.Instance!.queueHandlers[0];
+        var template = handler.customerPrefab!;
+        const int copies = 100;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < copies; i++)
+        {
+            SceneObject.Destroy(SceneObject.Instantiate(template, handler.spawnCustomerPoint));
+        }
+
+        bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Console.WriteLine(FormattableString.Invariant($"guest template ({Count(template)} objects): {bytes / copies} B per copy"));
+        bench.Cleanup();
+    }
+
+    private static int Count(SceneObject obj) => 1 + obj.Children.Sum(Count);
+}
