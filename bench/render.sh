@@ -16,10 +16,10 @@ dotnet build bench/FoodChain.RenderBaseline -c Release -nologo -v q -clp:ErrorsO
 
 work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
-full_farm="--show FarmPlace"
+full_farm="--hide FarmBuyPanel"
 for plot in 1 2 3 4 5 6 7 8 9; do
   if (( plot % 2 )); then farm=FeedFarm; else farm=CowFarm; fi
-  full_farm+=" --show World/Farm/LandPlots/LandPlot$plot/$farm --hide Canvas/Hud/FarmPlace/FarmWorldControls/BuyPanel$plot"
+  full_farm+=" --show World/Farm/FarmPlace/LandPlots/LandPlot$plot/$farm --hide Canvas/Hud/FarmControls/FarmWorldControls/BuyPanel$plot"
 done
 cat >"$work/inner.sh" <<INNER
 set -euo pipefail

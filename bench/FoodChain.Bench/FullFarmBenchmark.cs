@@ -4,6 +4,7 @@ using FoodChain.Engine.Testing;
 using FoodChain.Game.Core;
 using FoodChain.Game.Farms;
 using FoodChain.Game.Office;
+using FoodChain.Game.Research;
 using FoodChain.Game.Shell;
 
 namespace FoodChain.Bench;
@@ -29,7 +30,8 @@ public class FullFarmBenchmark
         store.canRaisingCows = true;
         EventManager.Instance?.Object.SetActive(false);
         game = host.Host;
-        game.Find(FarmBuilder.PlaceName)!.SetActive(true);
+        game.Find(ResearchReveals.FarmPlace)!.SetActive(true);
+        game.Find(ResearchReveals.FarmBuyPanel)?.SetActive(false);
         AreaManager.Instance?.ChanceCamera("3");
 
         var plots = game.FindFirst<BuildingManager>() is not null ? Plots() : [];

@@ -203,7 +203,8 @@ public static class DesktopHost
         FoodChain.Game.Shell.AreaManager.Instance?.ChanceCamera(area.ToString(CultureInfo.InvariantCulture));
         if (area == FoodChain.Game.Farms.FarmBuilder.AreaNumber)
         {
-            GameHost.Current?.Find(FoodChain.Game.Farms.FarmBuilder.PlaceName)?.SetActive(true);
+            GameHost.Current?.Find(FoodChain.Game.Research.ResearchReveals.FarmPlace)?.SetActive(true);
+            GameHost.Current?.Find(FoodChain.Game.Research.ResearchReveals.FarmBuyPanel)?.SetActive(false);
         }
     }
 

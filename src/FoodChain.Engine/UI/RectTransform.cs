@@ -86,9 +86,15 @@ public sealed class RectTransform : Component
         }
     }
 
+    /// <summary>Whether the drawn rectangle holds the point; a rectangle shrunk to nothing holds none.</summary>
     public bool Contains(Vector2 canvasPoint)
     {
         var (pos, size) = CanvasRect();
+        if (size.X == 0f || size.Y == 0f)
+        {
+            return false;
+        }
+
         var min = Vector2.Min(pos, pos + size);
         var max = Vector2.Max(pos, pos + size);
         return canvasPoint.X >= min.X && canvasPoint.Y >= min.Y && canvasPoint.X <= max.X && canvasPoint.Y <= max.Y;

@@ -90,7 +90,7 @@ public sealed class AnimalSpawnManager : Component
 
         if (Singleton.Live(TimeController.Instance) is not { } time)
         {
-            Log.Info("Time controller has not been detected");
+            Log.Debug("Time controller has not been detected");
             return;
         }
 
@@ -199,7 +199,7 @@ public sealed class AnimalSpawnManager : Component
     public void slaughCow(CowInBarn cow)
     {
         bool listed = RemoveCow(cow);
-        Log.Info("Kesilen aracı fonksiyon");
+        Log.Debug("Kesilen aracı fonksiyon");
         if (listed && Singleton.Live(GameManager.Instance) is { } store)
         {
             store.meat += hormone ? HormoneSlaughterMeat : SlaughterMeat;
@@ -225,7 +225,7 @@ public sealed class AnimalSpawnManager : Component
     {
         if (Singleton.Live(AdsManager.Instance)?.ShowRewardedAd() != true)
         {
-            Log.Info("Reklam izlerken hata oluştu");
+            Log.Debug("Reklam izlerken hata oluştu");
             return;
         }
 

@@ -35,8 +35,8 @@ public static class BarnBuilder
         manager.cow = CowTemplate.Build(barn.BarnDoor);
         manager.extraSlotList = [.. barn.ExtraStalls, barn.ExtraStallFences];
 
-        var shed = farm.FeedBoxes.Parent ?? farm.Area;
-        var feed = new SceneObject("FeedController", shed).AddComponent(new FeedController { feeds = [.. farm.FeedPiles], GarbageWaste = barn.GarbageWaste });
+        // With the managers, not in the shed: the barn's waste heap follows it while the farm is still for sale.
+        var feed = new SceneObject("FeedController", manager.Object).AddComponent(new FeedController { feeds = [.. farm.FeedPiles], GarbageWaste = barn.GarbageWaste });
         farm.FeedBoxes.AddComponent(new FeedTank { FeedTankObject = farm.FeedBoxes });
         barn.FeedTankFill.AddComponent(new FoodSpawnManager { TankZone = barn.TankZone });
 

@@ -210,7 +210,7 @@ public sealed class CowInBarn : Component
             }
 
             isSick = true;
-            Log.Info(Object.Name + " is now sick!");
+            Log.Debug(Object.Name + " is now sick!");
             if (spawnManager.IsAlive())
             {
                 spawnManager!.sickCowNumber++;

@@ -38,4 +38,7 @@ public static class Dialogues
     public const string LawyerFailed = "LawyerFailed";
     public const string LawyerSuccessful = "LawyerSuccessful";
     public const string ForestCompensation = "ForestCompensation";
+
+    // Research.
+    public const string MoreStandResearchCompleted = "MoreStandResearchCompleted";
 }

@@ -30,14 +30,18 @@ public sealed class TimeController : Component
 
     protected override void OnStart() => StartRoutine(LunarCycleRoutine());
 
-    public void StopTimeButton() => GameTime.Scale = 0.1f;
+    public const float SlowScale = 0.1f;
+    public const float NormalScale = 1f;
+    public const float FastScale = 2f;
 
-    public void NormalTimeButton() => GameTime.Scale = 1f;
+    public void StopTimeButton() => GameTime.Scale = SlowScale;
+
+    public void NormalTimeButton() => GameTime.Scale = NormalScale;
 
     /// <summary>Double speed; until one advert has been shown from here, each press offers it.</summary>
     public void SpeedUpTimeButton()
     {
-        GameTime.Scale = 2f;
+        GameTime.Scale = FastScale;
         if (watchedRewardedAd)
         {
             return;

@@ -11,12 +11,12 @@ namespace FoodChain.Game.Farms;
 /// <summary>
 /// The farmland's objects and controls: each plot's farms and panels, the tractor on its loop and lanes, the farm
 /// selection and its panel, the build tool with its menu, and the forests' clearing. The controls sit in one group
-/// that stays hidden until the area is bought.
+/// that shows while the land is shown, which research does once the area is bought.
 /// </summary>
 public static class FarmBuilder
 {
     public const int AreaNumber = 3;
-    public const string PlaceName = "FarmPlace";
+    public const string ControlsName = "FarmControls";
     public const float TractorSpeed = 4.5f;
     public const float GridSize = 1f;
     public const float RotateAmount = 45f;
@@ -25,19 +25,22 @@ public static class FarmBuilder
 
     public static FarmParts Build(SceneObject managers, HudParts hud, AreaParts areas, FarmPlaces places)
     {
-        var place = Ui.Group(hud.Hud, PlaceName, Ui.TopLeft, Vector2.Zero, Vector2.Zero);
+        var controls = Ui.Group(hud.Hud, ControlsName, Ui.TopLeft, Vector2.Zero, Vector2.Zero);
+        controls.GetComponent<RectTransform>()!.Stretch();
+        var place = Ui.Group(controls, "FarmAreaControls", Ui.TopLeft, Vector2.Zero, Vector2.Zero);
         place.GetComponent<RectTransform>()!.Stretch();
-        var worldControls = Ui.Group(place, "FarmWorldControls", Ui.TopLeft, Vector2.Zero, Vector2.Zero);
+        var worldControls = Ui.Group(controls, "FarmWorldControls", Ui.TopLeft, Vector2.Zero, Vector2.Zero);
         worldControls.GetComponent<RectTransform>()!.Stretch();
-        place.AddComponent(new ShownWithCamera { machine = areas.CameraRig, content = worldControls });
+
+        // The plots stand for the land: hidden with it until the farmland is bought.
+        controls.AddComponent(new ShownWithCamera { machine = areas.CameraRig, land = places.LandPlots[0].Parent, areaContent = place, content = worldControls });
 
         var plots = Plots(places, worldControls);
         var tractor = FarmModels.Tractor(places.Area, TractorRoute(places), TractorSpeed);
         var forests = Forests(places, worldControls);
         var (selection, genetics, fertilizer) = Selection(managers, worldControls);
         var buildings = Buildings(places, place, hud, areas);
-        place.SetActive(false);
-        return new FarmParts(place, plots, selection, buildings, tractor, forests, genetics, fertilizer);
+        return new FarmParts(controls, plots, selection, buildings, tractor, forests, genetics, fertilizer);
     }
 
     private static EmptyFarm[] Plots(FarmPlaces places, SceneObject controls)

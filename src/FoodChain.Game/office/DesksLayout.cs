@@ -15,15 +15,16 @@ public static class DesksLayout
     public static readonly UiRect Subtitle = new(Ui.Top, new Vector2(0, 96), new Vector2(900, 44));
     public static readonly UiRect CloseButton = new(Ui.TopRight, new Vector2(-20, 20), new Vector2(70, 70));
 
-    public static readonly UiRect BribePanel = new(Ui.Center, Vector2.Zero, new Vector2(1160, 760));
-    public const float BribeRowTop = 160f;
-    public const float BribeRowStep = 140f;
-    public static readonly Vector2 BribeRowSize = new(1100, 120);
+    // Below the language row at the top right, above the map panel.
+    public static readonly UiRect BribePanel = new(Ui.Center, Vector2.Zero, new Vector2(1100, 720));
+    public const float BribeRowTop = 150f;
+    public const float BribeRowStep = 135f;
+    public static readonly Vector2 BribeRowSize = new(1040, 120);
     public static readonly UiRect Portrait = new(Ui.Left, new Vector2(20, 0), new Vector2(100, 100));
-    public static readonly UiRect GroupName = new(Ui.Left, new Vector2(140, -26), new Vector2(520, 50));
-    public static readonly UiRect BarTrack = new(Ui.Left, new Vector2(140, 26), new Vector2(520, 34));
-    public static readonly UiRect Face = new(Ui.Left, new Vector2(690, 0), new Vector2(100, 100));
-    public static readonly UiRect BribeButton = new(Ui.Right, new Vector2(-20, 0), new Vector2(250, 100));
+    public static readonly UiRect GroupName = new(Ui.Left, new Vector2(140, -26), new Vector2(480, 50));
+    public static readonly UiRect BarTrack = new(Ui.Left, new Vector2(140, 26), new Vector2(480, 34));
+    public static readonly UiRect Face = new(Ui.Left, new Vector2(648, 0), new Vector2(100, 100));
+    public static readonly UiRect BribeButton = new(Ui.Right, new Vector2(-20, 0), new Vector2(240, 100));
 
     public static readonly UiRect AdvertPanel = new(Ui.Center, Vector2.Zero, new Vector2(1000, 700));
     public const float CampaignRowTop = 170f;

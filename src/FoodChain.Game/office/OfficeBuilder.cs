@@ -6,9 +6,11 @@ using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Office;
 
-/// <summary>The office's staff panel and the manager that runs it, with the two ways in: the office's context button and the HUD's office button.</summary>
+/// <summary>The office's staff panel and the manager that runs it, opened by the office's context button.</summary>
 public static class OfficeBuilder
 {
+    private const float PriceFontSize = 34f;
+
     public static OfficeParts Build(CoreParts core, HudParts hud)
     {
         var office = new SceneObject("OfficeControllerButton", core.Managers).AddComponent<OfficeControllerButton>();
@@ -21,47 +23,43 @@ public static class OfficeBuilder
         title.Bold = true;
         Ui.Button(panel.Object, "OfficeCloseButton", "X", OfficeLayout.StaffClose, office.OpenCloseOfficeControllerPanel, fontSize: 36f);
 
-        var seller = OfficeStaffColumn(panel.Object, "Seller", "Sellers", OfficeLayout.SellerColumnX);
+        // The salary controls stay hidden until research opens them.
+        var salaries = Ui.Fill(panel.Object, "SalaryAdjustPanel");
+        var seller = OfficeStaffColumn(panel.Object, salaries, "Seller", "Sellers", OfficeLayout.SellerColumnX);
         office.sellerLevelText = seller.Level;
         office.sellerSpeedText = seller.Speed;
         office.sellerSalaryText = seller.Salary;
         office.sellerSalaryScrollbar = seller.Slider;
-        office.sellerLwUpButton = Ui.Button(seller.Column, "SellerLevelUpButton", Formatting.LevelUp(office.sellerLevelUpPrice), OfficeLayout.ColumnLevelUp, office.LevelUpSeller);
-        office.sellerLevelUpPriceText = OfficePriceLabel(office.sellerLwUpButton);
+        office.sellerLwUpButton = Ui.Button(
+            seller.Column, "SellerLevelUpButton", Formatting.LevelUp(office.sellerLevelUpPrice), OfficeLayout.ColumnLevelUp, office.LevelUpSeller, out var sellerPrice, fontSize: PriceFontSize);
+        office.sellerLevelUpPriceText = sellerPrice;
 
-        var cooker = OfficeStaffColumn(panel.Object, "Cooker", "Cookers", OfficeLayout.CookerColumnX);
+        var cooker = OfficeStaffColumn(panel.Object, salaries, "Cooker", "Cookers", OfficeLayout.CookerColumnX);
         office.cookerLevelText = cooker.Level;
         office.cookerSpeedText = cooker.Speed;
         office.cookerSalaryText = cooker.Salary;
         office.cookerSalaryScrollbar = cooker.Slider;
-        office.cookerLwUpButton = Ui.Button(cooker.Column, "CookerLevelUpButton", Formatting.LevelUp(office.cookerLevelUpPrice), OfficeLayout.ColumnLevelUp, office.LevelUpCooker);
-        office.cookerLevelUpPriceText = OfficePriceLabel(office.cookerLwUpButton);
+        office.cookerLwUpButton = Ui.Button(
+            cooker.Column, "CookerLevelUpButton", Formatting.LevelUp(office.cookerLevelUpPrice), OfficeLayout.ColumnLevelUp, office.LevelUpCooker, out var cookerPrice, fontSize: PriceFontSize);
+        office.cookerLevelUpPriceText = cookerPrice;
 
         panel.Object.SetActive(false);
 
-        // The office area's context button opens the panel. The office's map button appears only through research,
-        // so the HUD keeps a way in meanwhile.
+        // The office area's context button opens the panel; the area itself is reached through research.
         hud.Context.Manager.Clicked += office.OpenCloseOfficeControllerPanel;
-        var officeButton = Ui.Button(hud.Hud, "OfficeButton", "Office", HudLayout.OfficeButton, office.OpenCloseOfficeControllerPanel, fontSize: 38f);
-        return new OfficeParts(office, panel.Object, officeButton);
+        return new OfficeParts(office, panel.Object, salaries);
     }
 
-    private static (SceneObject Column, Label Level, Label Speed, Label Salary, Scrollbar Slider) OfficeStaffColumn(SceneObject panel, string name, string heading, float x)
+    private static (SceneObject Column, Label Level, Label Speed, Label Salary, Scrollbar Slider) OfficeStaffColumn(SceneObject panel, SceneObject salaries, string name, string heading, float x)
     {
         var column = Ui.Group(panel, name + "Column", OfficeLayout.StaffColumn.Moved(new Vector2(x, 0)));
+        var salaryColumn = Ui.Group(salaries, name + "Salary", OfficeLayout.StaffColumn.Moved(new Vector2(x, 0)));
         var head = Ui.Label(column, name + "Heading", heading, OfficeLayout.ColumnHeading, 44f, Palette.Accent);
         head.Bold = true;
         var level = Ui.Label(column, name + "LevelText", Formatting.Level(1), OfficeLayout.ColumnLevel, 38f);
         var speed = Ui.Label(column, name + "SpeedText", Formatting.Speed(1f), OfficeLayout.ColumnSpeed, 34f);
-        var salary = Ui.Label(column, name + "SalaryText", Formatting.Salary(4f), OfficeLayout.ColumnSalary, 34f);
-        var slider = Ui.Scrollbar(column, name + "SalaryScrollbar", OfficeLayout.ColumnSalarySlider.Anchor, OfficeLayout.ColumnSalarySlider.Position, OfficeLayout.ColumnSalarySlider.Size, 0.5f);
+        var salary = Ui.Label(salaryColumn, name + "SalaryText", Formatting.Salary(4f), OfficeLayout.ColumnSalary, 34f);
+        var slider = Ui.Scrollbar(salaryColumn, name + "SalaryScrollbar", OfficeLayout.ColumnSalarySlider.Anchor, OfficeLayout.ColumnSalarySlider.Position, OfficeLayout.ColumnSalarySlider.Size, 0.5f);
         return (column, level, speed, salary, slider);
-    }
-
-    private static Label OfficePriceLabel(Button button)
-    {
-        var label = button.Object.Find("Text")!.GetComponent<Label>()!;
-        label.FontSize = 34f;
-        return label;
     }
 }

@@ -142,9 +142,9 @@ public static class KitchenBuilder
 
         // Bought meat flies from the button that bought it.
         hud.Flights.startMeatUI = Ui.Group(buyMeat.Object, "MeatIconStart", KitchenPanelLayout.MeatIconStart);
-        var buyCounter = Ui.Button(panelObj, "BuyCounterButton", "1 Counter 200$", KitchenPanelLayout.BuyCounter, owner.BuyCounter, fontSize: 32f);
+        var buyCounter = Ui.Button(panelObj, "BuyCounterButton", "1 Counter 200$", KitchenPanelLayout.BuyCounter, owner.BuyCounter, out var counterPrice, fontSize: 32f);
         owner.BuyCounterButton = buyCounter;
-        owner.counterPrice = buyCounter.Object.Find("Text")?.GetComponent<Label>();
+        owner.counterPrice = counterPrice;
 
         // Research reveals the counter purchase.
         buyCounter.Object.SetActive(false);
@@ -155,8 +155,8 @@ public static class KitchenBuilder
     {
         Ui.Label(panel, item + "Name", item, KitchenPanelLayout.InMenuRow(KitchenPanelLayout.MenuName, row), 36f, align: TextAlign.Left).Bold = true;
         levelText = Ui.Label(panel, item + "LevelText", Formatting.Level(level), KitchenPanelLayout.InMenuRow(KitchenPanelLayout.MenuLevel, row), 32f, align: TextAlign.Left);
-        var button = Ui.Button(panel, item + "LevelUpButton", Formatting.LevelUp(price), KitchenPanelLayout.InMenuRow(KitchenPanelLayout.MenuLevelUp, row), levelUp, fontSize: 26f);
-        priceText = button.Object.Find("Text")?.GetComponent<Label>();
+        Ui.Button(panel, item + "LevelUpButton", Formatting.LevelUp(price), KitchenPanelLayout.InMenuRow(KitchenPanelLayout.MenuLevelUp, row), levelUp, out var caption, fontSize: 26f);
+        priceText = caption;
     }
 
     private static Scrollbar PriceScrollbar(SceneObject panel, float start)

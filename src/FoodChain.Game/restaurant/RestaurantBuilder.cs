@@ -22,7 +22,10 @@ public static class RestaurantBuilder
 
     private static readonly Color Neutral = Color.FromBytes(200, 200, 200);
 
-    public static RestaurantParts Build(SceneObject managers, SceneObject canvas, RestaurantPlaces places)
+    /// <summary>Below the HUD's canvas: a panel opened over a register covers its buttons and takes the clicks there.</summary>
+    public const int WorldButtonsSortingOrder = -1;
+
+    public static RestaurantParts Build(SceneObject managers, RestaurantPlaces places)
     {
         var queues = new SceneObject("QueueManager", managers).AddComponent<QueueManager>();
         // The world names each register's places; the queue's own layout follows register 1's.
@@ -30,6 +33,7 @@ public static class RestaurantBuilder
         var spawnOffset = first.QueueSpawn.Transform.Position - first.QueueFront.Transform.Position;
         var queueTemplate = QueueTemplate(CustomerTemplate(), spawnOffset);
 
+        var canvas = Ui.Canvas("WorldButtonCanvas", WorldButtonsSortingOrder);
         var buttons = Ui.Group(canvas, "CashRegisterButtons", Ui.TopLeft, Vector2.Zero, Vector2.Zero);
         buttons.GetComponent<RectTransform>()!.Stretch();
 

@@ -5,6 +5,7 @@ using FoodChain.Game.Core;
 using FoodChain.Game.Farms;
 using FoodChain.Game.Graph;
 using FoodChain.Game.Office;
+using FoodChain.Game.Research;
 using FoodChain.Game.Restaurant;
 using FoodChain.Game.Shell;
 
@@ -23,7 +24,7 @@ public static class GameScene
     /// <summary>
     /// The number of steps of <see cref="BuildSteps"/>, which the loading bar counts; a test holds it to the builder calls.
     /// </summary>
-    public const int StepCount = 21;
+    public const int StepCount = 22;
 
     /// <summary>
     /// The builder calls, one step each: the loading screen runs one step a frame, so its bar moves while the
@@ -33,7 +34,7 @@ public static class GameScene
     {
         var core = CoreBuilder.Build();
         yield return null;
-        ShellBuilder.Build(core.Managers);
+        var shell = ShellBuilder.Build(core.Managers);
         yield return null;
         EventsBuilder.Build();
         yield return null;
@@ -59,7 +60,7 @@ public static class GameScene
         yield return null;
         OfficeBuilder.Build(core, hud);
         yield return null;
-        RestaurantBuilder.Build(core.Managers, hud.Canvas, restaurantPlaces);
+        RestaurantBuilder.Build(core.Managers, restaurantPlaces);
         yield return null;
         var kitchen = KitchenBuilder.Build(core.Store, hud, restaurantPlaces);
         yield return null;
@@ -74,5 +75,7 @@ public static class GameScene
         GraphBuilder.Build(core, areas.MainCamera, hud);
         yield return null;
         FarmBuilder.Build(core.Managers, hud, areas, farmPlaces);
+        yield return null;
+        ResearchBuilder.Build(hud, shell.Ads, restaurantPlaces, barnPlaces, farmPlaces, officePlaces);
     }
 }

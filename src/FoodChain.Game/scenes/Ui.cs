@@ -79,12 +79,25 @@ public static class Ui
         button.Clicked += onClick;
         if (text.Length > 0)
         {
-            var label = new SceneObject("Text", image.Object);
-            label.AddComponent<RectTransform>().Stretch();
-            label.AddComponent(new Label { Text = text, FontSize = fontSize, Color = Palette.ButtonText, Bold = true });
+            Caption(button, text, fontSize);
         }
 
         return button;
+    }
+
+    /// <summary>A button with a caption, handing out the caption for texts that change later (prices, levels).</summary>
+    public static Button Button(SceneObject parent, string name, string text, UiRect rect, Action onClick, out Label caption, Color? color = null, float fontSize = 30f)
+    {
+        var button = Button(parent, name, string.Empty, rect, onClick, color, fontSize);
+        caption = Caption(button, text, fontSize);
+        return button;
+    }
+
+    private static Label Caption(Button button, string text, float fontSize)
+    {
+        var label = new SceneObject("Text", button.Object);
+        label.AddComponent<RectTransform>().Stretch();
+        return label.AddComponent(new Label { Text = text, FontSize = fontSize, Color = Palette.ButtonText, Bold = true });
     }
 
     /// <summary>A horizontal slider: a track that takes the drag, with a knob that follows the value.</summary>

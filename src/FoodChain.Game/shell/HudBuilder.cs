@@ -63,9 +63,16 @@ public static class HudBuilder
         panel.Rect.Pivot = new Vector2(1, 0);
         calendar.timeText = Ui.Label(panel.Object, "MonthLabel", string.Empty, HudLayout.MonthLabel, 40f, Palette.Ink);
         calendar.timeText.Bold = true;
-        Ui.Button(panel.Object, "SlowTimeButton", "0.1x", HudLayout.SlowTimeButton, calendar.StopTimeButton, fontSize: 28f);
-        Ui.Button(panel.Object, "NormalTimeButton", "1x", HudLayout.NormalTimeButton, calendar.NormalTimeButton, fontSize: 28f);
+        var slow = Ui.Button(panel.Object, "SlowTimeButton", "0.1x", HudLayout.SlowTimeButton, calendar.StopTimeButton, fontSize: 28f);
+        var normal = Ui.Button(panel.Object, "NormalTimeButton", "1x", HudLayout.NormalTimeButton, calendar.NormalTimeButton, fontSize: 28f);
         var speedUp = Ui.Button(panel.Object, "SpeedUpTimeButton", "2x", HudLayout.SpeedUpTimeButton, calendar.SpeedUpTimeButton, fontSize: 28f);
+        panel.Object.AddComponent(new SpeedButtons
+        {
+            buttons = [slow.Object.GetComponent<Image>()!, normal.Object.GetComponent<Image>()!, speedUp.Object.GetComponent<Image>()!],
+            scales = [TimeController.SlowScale, TimeController.NormalScale, TimeController.FastScale],
+            normalColor = Color.White,
+            selectedColor = Palette.ButtonFace,
+        });
 
         var tag = Ui.Panel(speedUp.Object, "RewardText", HudLayout.AdvertTag, Palette.Accent, 1f);
         tag.RaycastTarget = false;

@@ -6,7 +6,7 @@ namespace FoodChain.Game.Shell;
 /// <summary>
 /// Where the screen's standing elements are, on the 1920x1080 canvas that every window scales
 /// (1280x720 by two thirds): the counters along the top left, the calendar and the language row top right,
-/// the map panel bottom centre, the context button bottom right and the office button bottom left.
+/// the map panel bottom centre, the context button bottom right and the research button bottom left.
 /// </summary>
 public static class HudLayout
 {
@@ -50,7 +50,7 @@ public static class HudLayout
     /// <summary>The context button bar; its pivot is its centre, so that its change pop grows from there.</summary>
     public static readonly UiRect ContextBar = new(Ui.BottomRight, new Vector2(-Margin - 120, -Margin - 65), new Vector2(240, 130));
 
-    public static readonly UiRect OfficeButton = new(Ui.BottomLeft, new Vector2(Margin, -Margin), new Vector2(220, 90));
+    public static readonly UiRect ResearchButton = new(Ui.BottomLeft, new Vector2(Margin, -Margin), new Vector2(260, 96));
 
     /// <summary>Where bought feed icons start their flight.</summary>
     public static readonly UiRect FlyingIconStart = new(Ui.Center, new Vector2(0, 80), new Vector2(10, 10));

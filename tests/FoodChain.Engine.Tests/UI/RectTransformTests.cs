@@ -66,6 +66,22 @@ public sealed class RectTransformTests
     }
 
     [Fact]
+    public void A_rectangle_scaled_to_nothing_holds_no_point_not_even_its_pivot()
+    {
+        using var host = Scenes.Empty();
+        var canvas = Scenes.Canvas();
+        var parent = new SceneObject("Parent", canvas).AddComponent<RectTransform>();
+        parent.SizeDelta = new Vector2(200, 100);
+        parent.Transform.LocalScale = Vector3.Zero;
+        var child = new SceneObject("Child", parent.Object).AddComponent<RectTransform>();
+
+        Assert.False(parent.Contains(parent.Position));
+        Assert.False(child.Contains(child.Position));
+        parent.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1);
+        Assert.True(parent.Contains(parent.Position));
+    }
+
+    [Fact]
     public void Setting_the_position_moves_the_pivot_there_under_a_scaled_parent()
     {
         using var host = Scenes.Empty();

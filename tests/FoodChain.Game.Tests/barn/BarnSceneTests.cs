@@ -4,6 +4,7 @@ using FoodChain.Game.Core;
 using FoodChain.Game.Office;
 using FoodChain.Game.Scenes;
 using FoodChain.Game.Shell;
+using FoodChain.Game.Tests.Soak;
 
 namespace FoodChain.Game.Tests.Barn;
 
@@ -17,9 +18,11 @@ public sealed class BarnSceneTests
     private static GameManager Store => GameManager.Instance!;
 
     [Fact]
-    public void At_game_start_the_worker_panics_under_his_sign_and_the_barn_has_no_cow()
+    public void Once_bought_the_barn_has_no_cow_and_its_worker_panics_under_his_sign()
     {
         using var host = GameSceneFixture.Started();
+        Assert.Null(Singleton.Live(BarnEmployee.Instance));
+        new ScriptedPlayer(host).Open("Barn");
         var worker = BarnEmployee.Instance!;
         host.Frame();
         Assert.Equal(BarnEmployee.PatronState.Panicking, worker.currentState);
@@ -33,13 +36,15 @@ public sealed class BarnSceneTests
     public void The_barn_button_opens_the_control_panel_whose_cow_and_feed_are_paid_as_the_penalty_ends()
     {
         using var host = GameSceneFixture.Started();
-        AreaManager.Instance!.ChanceCamera("2");
-        host.Frame();
+        new ScriptedPlayer(host).Open("Barn");
         var panel = host.Get(Panel.TrimEnd('/'));
         Assert.False(panel.ActiveSelf);
         host.PressButton("BarnButton");
         Assert.True(panel.ActiveInHierarchy);
-        Assert.All(["GarbageWastePanel", "VeterinaryPanel", "HormonePanel", "BuyExtraSlotButton"], name => Assert.False(host.Get(Panel + name).ActiveSelf));
+        Assert.All(["GarbageWastePanel", "VeterinaryPanel", "HormonePanel"], name => Assert.False(host.Get(Panel + name).ActiveSelf));
+
+        // Buying the barn brings the advert for its extra stalls.
+        Assert.True(host.Get(Panel + "BuyExtraSlotButton").ActiveSelf);
 
         int money = Store.money;
         host.PressButton(Panel + "BuyCowButton");
@@ -63,8 +68,7 @@ public sealed class BarnSceneTests
     public void Shown_option_buttons_switch_the_barn_and_the_event_manager_counts_them()
     {
         using var host = GameSceneFixture.Started();
-        AreaManager.Instance!.ChanceCamera("2");
-        host.Frame();
+        new ScriptedPlayer(host).Open("Barn");
         host.PressButton("BarnButton");
         foreach (var name in new[] { "GarbageWastePanel", "VeterinaryPanel", "HormonePanel" })
         {
@@ -77,7 +81,7 @@ public sealed class BarnSceneTests
         Assert.True(Manager.garbageWaste && Manager.hormone && Manager.veterinary);
         Assert.Equal(2, EventManager.Instance!.activeBarnPropertyCount);
         Assert.True(EventManager.Instance.isHormone);
-        Assert.True(host.Get("World/Barn/GarbageWaste").ActiveSelf);
+        Assert.True(host.Get("World/Barn/BarnPlace/GarbageWaste").ActiveSelf);
         Assert.Equal(BarnControl.OnColor, host.Get<Image>(Panel + "HormonePanel/HormoneButton").Color);
 
         // The month's cost comes straight off, with the kitchen's 4.
@@ -113,6 +117,7 @@ public sealed class BarnSceneTests
     public void Cows_of_a_game_that_ends_leave_no_trace_in_the_next()
     {
         using var host = GameSceneFixture.Started();
+        new ScriptedPlayer(host).Open("Barn");
         Store.animalFeed = 100;
         Manager.MaunelSpawnCown();
         Manager.MaunelSpawnCown();
@@ -123,6 +128,7 @@ public sealed class BarnSceneTests
         host.Frame();
         host.LoadScene(GameScenes.GameIndex);
         host.Frame();
+        new ScriptedPlayer(host).Open("Barn");
         Assert.Equal(0, BarnEmployee.Instance!.cowCount);
         Assert.Empty(Manager.cows);
         Assert.Empty(host.LogSink.Errors);
@@ -132,6 +138,7 @@ public sealed class BarnSceneTests
     public void The_feed_shed_shows_the_stock_in_piles_and_boxes()
     {
         using var host = GameSceneFixture.Started();
+        new ScriptedPlayer(host).Open("Barn", "Farm");
         Store.animalFeed = 230;
         host.RunSeconds(10.1);
         var piles = FeedController.Instance!.feeds;

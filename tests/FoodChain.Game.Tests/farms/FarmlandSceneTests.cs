@@ -2,6 +2,7 @@ using FoodChain.Engine;
 using FoodChain.Engine.Testing;
 using FoodChain.Game.Core;
 using FoodChain.Game.Farms;
+using FoodChain.Game.Research;
 using FoodChain.Game.Shell;
 using FoodChain.Game.Tests.Office;
 
@@ -12,14 +13,15 @@ public sealed class FarmlandSceneTests
 {
     private static readonly int[] FieldPlots = [1, 5, 9];
 
-    private const string Controls = "Canvas/Hud/FarmPlace/";
-    private const string WorldControls = Controls + "FarmWorldControls/";
-    private const string Plots = "World/Farm/LandPlots/";
+    private const string Controls = "Canvas/Hud/FarmControls/FarmAreaControls/";
+    private const string WorldControls = "Canvas/Hud/FarmControls/FarmWorldControls/";
+    private const string Plots = "World/Farm/FarmPlace/LandPlots/";
 
     private static TestHost OpenFarm(int seed = 1234)
     {
         var host = GameSceneFixture.Started(seed);
-        host.Get(FarmBuilder.PlaceName).SetActive(true);
+        host.Get(ResearchReveals.FarmPlace).SetActive(true);
+        host.Get(ResearchReveals.FarmBuyPanel).SetActive(false);
         AreaManager.Instance!.ChanceCamera("3");
         host.RunSeconds(1.5);
         return host;
@@ -140,7 +142,7 @@ public sealed class FarmlandSceneTests
         AreaManager.Instance!.ChanceCamera("1");
         host.Frame();
         Assert.False(host.Get(Controls + "OpenBuildMenuButton").ActiveSelf);
-        Assert.False(host.Get(Controls + "FarmWorldControls").ActiveSelf);
+        Assert.False(host.Get(WorldControls.TrimEnd('/')).ActiveSelf);
     }
 
     [Fact]

@@ -5,6 +5,8 @@ using FoodChain.Game.Graph;
 using FoodChain.Game.Office;
 using FoodChain.Game.Shell;
 
+using FoodChain.Game.Tests.Soak;
+
 namespace FoodChain.Game.Tests.Office;
 
 /// <summary>The desks and the graph as the game scene builds them, played through taps and presses.</summary>
@@ -14,8 +16,9 @@ public sealed class DesksSceneTests
     public void In_the_office_each_desk_opens_its_panel_and_the_panels_close_again()
     {
         using var host = GameSceneFixture.Started();
-        AreaManager.Instance!.ChanceCamera("4");
-        host.RunSeconds(1.5);
+        var player = new ScriptedPlayer(host);
+        player.Research("Office", "SalaryAdjust", "Ads", "Bribe");
+        player.Buy("Office");
         var events = EventManager.Instance!;
         events.doctorHappy = 55f;
 

@@ -2,6 +2,8 @@ using FoodChain.Engine;
 using FoodChain.Engine.Testing;
 using FoodChain.Game.Core;
 using FoodChain.Game.Office;
+using FoodChain.Game.Shell;
+using FoodChain.Game.Tests.Soak;
 
 namespace FoodChain.Game.Tests.Office;
 
@@ -29,9 +31,8 @@ public sealed class OfficePanelTests
         using var host = GameSceneFixture.Started();
         var office = OfficeControllerButton.Instance!;
         var store = GameManager.Instance!;
+        OpenOffice(host);
         int start = store.money;
-        host.PressButton("OfficeButton");
-        host.Frame();
         var staff = Side.Of(office, side);
 
         for (int i = 0; i < Levels.Length; i++)
@@ -113,7 +114,7 @@ public sealed class OfficePanelTests
         var panel = host.Get("OfficePanel");
         Assert.False(panel.ActiveSelf);
 
-        host.TapUi("OfficeButton");
+        OpenOffice(host, tap: true);
         Assert.True(panel.ActiveSelf);
         var (pos, size) = host.Get<RectTransform>("SellerSalaryScrollbar").CanvasRect();
         host.Tap(Canvas.CanvasToScreen(pos + new System.Numerics.Vector2(size.X, size.Y / 2f)));
@@ -132,5 +133,25 @@ public sealed class OfficePanelTests
         public static Side Of(OfficeControllerButton o, string side) => side == "Seller"
             ? new Side(o.sellerLevelUpPriceText!, o.sellerLevelText!, o.sellerSpeedText!, o.sellerSalaryText!, o.sellerSalaryScrollbar!, () => o.sellerSalary)
             : new Side(o.cookerLevelUpPriceText!, o.cookerLevelText!, o.cookerSpeedText!, o.cookerSalaryText!, o.cookerSalaryScrollbar!, () => o.cookerSallary);
+    }
+
+    /// <summary>
+    /// Researches the office and its salary controls, buys it, and opens its panel with the context button, as a
+    /// player does.
+    /// </summary>
+    private static void OpenOffice(TestHost host, bool tap = false)
+    {
+        var player = new ScriptedPlayer(host);
+        player.Research("Office", "SalaryAdjust");
+        player.Buy("Office");
+        if (tap)
+        {
+            host.TapUi("ManagerButton");
+        }
+        else
+        {
+            host.PressButton("ManagerButton");
+            host.Frame();
+        }
     }
 }

@@ -143,6 +143,31 @@ public sealed class CashRegisterTests
         static int Count(SceneObject o, string name) => (o.Name == name && o.IsAlive() ? 1 : 0) + o.Children.Sum(c => Count(c, name));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_hired_cashier_leaves_its_register_s_number_in_sight(int n)
+    {
+        using var host = Start();
+        var register = Register(host, n);
+        Hire(host, register);
+        host.Frame();
+        var camera = Camera.Main!;
+        var number = camera.WorldToScreen(host.Get("QueueNumber" + n).Transform.Position);
+        var meshes = new List<MeshRenderer>();
+        register.CashWorker!.GetComponentsInChildren(meshes);
+        Assert.NotEmpty(meshes);
+
+        // Every part of the figure projects well away from the number's centre.
+        float nearest = meshes.Min(m =>
+        {
+            var p = camera.WorldToScreen(m.Transform.Position);
+            return Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(number.X, number.Y));
+        });
+        Assert.True(nearest > 40f, $"a part of the cashier stands {nearest:F0} px from register {n}'s number");
+    }
+
     [Fact]
     public void The_workers_failure_fires_every_register_through_the_event_manager()
     {

@@ -11,10 +11,18 @@ public sealed class HudLayoutTests
     // Each group lies side by side: the screen's top-level elements, then the parts of the month panel.
     private static readonly string[][] Groups =
     [
-        ["MeatPanel", "BurgerPanel", "AnimalFeedPanel", "MoneyPanel", "Calendar", "CameraPanel", "ControlButtons", "OfficeButton"],
-        ["MonthLabel", "SlowTimeButton", "NormalTimeButton"],
+        ["MeatPanel", "BurgerPanel", "AnimalFeedPanel", "MoneyPanel", "Calendar", "CameraPanel", "ControlButtons", "ResearchButton"],
+        ["MonthLabel", "GraphButton", "SlowTimeButton", "NormalTimeButton", "SpeedUpTimeButton"],
         ["ChefButton/Icon", "ChefButton/Caption"],
         ["RestaurantCameraButton/Icon", "RestaurantCameraButton/Caption"],
+
+        // The office desks' panels leave the standing HUD in view.
+        .. new[] { "BribeControlPanel", "AdvertPanel", "CeoPanel" }.Select(panel => new[]
+        {
+            panel, "MeatPanel", "BurgerPanel", "AnimalFeedPanel", "MoneyPanel", "Calendar", "LanguageButtons", "CameraPanel", "ControlButtons", "ResearchButton",
+        }),
+        ["UnionPortrait", "UnionName", "UnionHappyImage", "UnionBribeButton"],
+        ["UnionHappyTrack", "UnionHappyImage", "UnionBribeButton"],
     ];
 
     [Theory]

@@ -58,7 +58,9 @@ public sealed class WorldTests
         {
             var stall = host.Get("Stall" + i);
             Assert.Empty(stall.Children);
-            Assert.True(stall.ActiveInHierarchy);
+
+            // Shown with the barn, once it is bought.
+            Assert.True(stall.ActiveSelf);
         }
 
         Assert.False(host.Get("ExtraStall1").ActiveSelf);
@@ -82,13 +84,25 @@ public sealed class WorldTests
         host.Get("World").GetComponentsInChildren(meshes, includeInactive: true);
 
         // The areas with their standing figures (the barn worker included); cows are copies made in play.
+        // An area's lot for sale and the area are never shown together; the lots are far smaller.
+        int lots = 0;
+        foreach (var lot in new[] { "BarnBuyPanel", "FarmBuyPanel", "OfficeBuyPanel" })
+        {
+            var inLot = new List<MeshRenderer>();
+            host.Get(lot).GetComponentsInChildren(inLot, includeInactive: true);
+            lots += inLot.Count;
+        }
+
+        Assert.InRange(lots, 1, 120);
+
         // A plot shows one of its two farms at most; each farm, and the tractor, has a budget of its own.
         static bool InFarm(SceneObject o) => o.Tag is "FarmObject" or "Tractor" || (o.Parent is { } p && InFarm(p));
-        Assert.InRange(meshes.Count(m => !InFarm(m.Object)), 150, 450);
-        foreach (var (farm, budget) in new[] { ("LandPlots/LandPlot1/CowFarm", 40), ("LandPlots/LandPlot1/FeedFarm", 40), ("Tractor", 25) })
+        Assert.InRange(meshes.Count(m => !InFarm(m.Object)) - lots, 150, 470);
+        var plot = host.Get("World").FindDeep("LandPlot1")!;
+        foreach (var (farm, budget) in new[] { (plot.Find("CowFarm")!, 40), (plot.Find("FeedFarm")!, 40), (host.Get("World").FindDeep("Tractor")!, 25) })
         {
             var inFarm = new List<MeshRenderer>();
-            host.Get("World/Farm").Find(farm)!.GetComponentsInChildren(inFarm, includeInactive: true);
+            farm.GetComponentsInChildren(inFarm, includeInactive: true);
             Assert.InRange(inFarm.Count, 5, budget);
         }
     }

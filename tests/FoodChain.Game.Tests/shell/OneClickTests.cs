@@ -73,6 +73,35 @@ public sealed class OneClickTests
             o.ActiveInHierarchy ? o.Children.SelectMany(Shown).Prepend(o) : [];
     }
 
+    [Fact]
+    public void A_register_s_buttons_are_drawn_under_an_open_panel_which_takes_the_clicks_where_they_meet()
+    {
+        using var host = Start();
+        var register = Register(host, 1);
+        Hire(host, register);
+        host.TapObject("CashRegister1");
+        var table = host.Get<CookTable>(Table1);
+        table.hirePanel!.SetActive(true);
+        host.Frame();
+
+        var draw = host.Host.Ui.DrawList.ToList();
+        var fire = host.Get<Image>("FireButton1");
+        var panel = table.hirePanel.GetComponent<Image>()!;
+        Assert.True(draw.IndexOf(fire) < draw.IndexOf(panel), "the register's buttons should be drawn before (under) the panel");
+
+        // Wherever the two meet, a click is the panel's.
+        var (pos, size) = fire.Rect.CanvasRect();
+        var (ppos, psize) = panel.Rect.CanvasRect();
+        var overlap = Vector2.Clamp(pos + (size / 2), ppos, ppos + psize);
+        if (overlap == pos + (size / 2))
+        {
+            var hit = host.Host.Ui.HitTest(Canvas.CanvasToScreen(overlap))!;
+            Assert.True(hit.Object == table.hirePanel || IsUnder(hit.Object, table.hirePanel));
+        }
+
+        static bool IsUnder(SceneObject o, SceneObject parent) => o.Parent is { } p && (p == parent || IsUnder(p, parent));
+    }
+
     // The component behind a button's centre that a world tap there would reach.
     private static Component? UnderButton(SceneObject button)
     {

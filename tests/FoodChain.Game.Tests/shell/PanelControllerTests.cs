@@ -5,6 +5,8 @@ using FoodChain.Game.Barn;
 using FoodChain.Game.Content;
 using FoodChain.Game.Shell;
 
+using FoodChain.Game.Tests.Soak;
+
 namespace FoodChain.Game.Tests.Shell;
 
 public sealed class PanelControllerTests
@@ -125,8 +127,8 @@ public sealed class PanelControllerTests
     public void In_the_game_the_barn_button_and_the_panel_cross_open_and_close_the_barn_panel_through_the_controller_alone()
     {
         using var host = GameSceneFixture.Started();
-        AreaManager.Instance!.ChanceCamera("2");
-        host.Frame();
+        new ScriptedPlayer(host).Open("Barn");
+        host.Audio.Played.Clear();
         var panel = host.Get("Canvas/Hud/" + BarnBuilder.ControlPanelName);
         var controller = host.Get<PanelController>("PanelController");
         Assert.Equal([BarnBuilder.ControlPanelName], controller.panelTransforms.Keys);

@@ -1,12 +1,13 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Research;
 using FoodChain.Game.Scenes;
 
 namespace FoodChain.Game.Tests.Soak;
 
 /// <summary>
 /// Plays like a restless player: taps buttons, figures and empty spots, the office's desks and the graph button,
-/// the farms, drags buildings about, presses keys and the speed buttons,
+/// opens the research panel and starts what it offers, taps the farms and drags buildings about, presses keys and the speed buttons,
 /// and taps through whatever dialogue opens. Its choices come from its own seeded source, never the game's.
 /// </summary>
 public sealed class RandomPlayer(int seed, SceneProbe probe)
@@ -55,9 +56,14 @@ public sealed class RandomPlayer(int seed, SceneProbe probe)
                 : new InputEvent(frame, InputKind.Tap, probe.TapTargets[random.Next(probe.TapTargets.Count)]);
         }
 
-        if (roll < 80)
+        if (roll < 74)
         {
             return RandomPoint(frame);
+        }
+
+        if (roll < 80)
+        {
+            return Research(host, frame);
         }
 
         if (roll < 86)
@@ -128,6 +134,25 @@ public sealed class RandomPlayer(int seed, SceneProbe probe)
         }
 
         return RandomPoint(frame);
+    }
+
+    // The research panel: opened while closed; while open, an item that can start, and now and then a close.
+    private InputEvent Research(GameHost host, long frame)
+    {
+        if (host.Find(ResearchPanelBuilder.HudButtonName)?.GetComponent<Button>() is not { } toggle || !toggle.Object.ActiveInHierarchy)
+        {
+            return RandomPoint(frame);
+        }
+
+        if (Singleton.Live(ResearchScript.Instance) is not { IsOpen: true } || random.Next(5) == 0)
+        {
+            return new InputEvent(frame, InputKind.Tap, SceneProbe.ScreenCentre(toggle));
+        }
+
+        probe.CollectButtons();
+        probe.Buttons.RemoveAll(static b => b.GetComponent<ResearchItemLook>() is null);
+        var pick = probe.Buttons.Count == 0 ? toggle : probe.Buttons[random.Next(probe.Buttons.Count)];
+        return new InputEvent(frame, InputKind.Tap, SceneProbe.ScreenCentre(pick));
     }
 
     private InputEvent RandomPoint(long frame) =>

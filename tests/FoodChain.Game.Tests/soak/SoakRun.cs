@@ -195,10 +195,11 @@ public sealed class SoakRun : IDisposable
         return null;
     }
 
-    // The farmland plays from the start, as bought: its map button and its controls shown.
+    // The farmland plays from the start, as bought: its land and its map button shown, its lot no longer for sale.
     private static void OpenFarmland(GameHost host)
     {
-        host.Find(Game.Farms.FarmBuilder.PlaceName)?.SetActive(true);
+        host.Find(Game.Research.ResearchReveals.FarmPlace)?.SetActive(true);
+        host.Find(Game.Research.ResearchReveals.FarmBuyPanel)?.SetActive(false);
         host.Find("FarmCameraButton")?.SetActive(true);
     }
 
