@@ -9,7 +9,8 @@ namespace FoodChain.Desktop;
 /// <summary>
 /// Draws the world: every shown mesh renderer as its primitive with its object's world matrix, playing
 /// particle effects as flickering glowing bits, lines as thin bars in their flat colour, and world labels as
-/// text over the picture.
+/// text over the picture. Only what the camera can see is drawn (each mesh's bounds against the view), so an
+/// area costs what it shows, not the whole world.
 /// The primitives are uploaded once, at unit size, centred on the origin.
 /// </summary>
 public sealed unsafe class Renderer3D : IDisposable
@@ -18,6 +19,9 @@ public sealed unsafe class Renderer3D : IDisposable
     private const int BackFace = 1;
 
     private const int ParticleCount = 14;
+
+    // A label whose anchor is off screen by more than this many of its font sizes shows none of its text.
+    private const float LabelMarginEms = 12f;
 
     private readonly Shaders shaders;
     private readonly TextDrawer text;
@@ -35,6 +39,7 @@ public sealed unsafe class Renderer3D : IDisposable
     private readonly int[] shapeCounts = new int[5];
     private Material material;
     private float emission;
+    private ViewFrustum view;
 
     public Renderer3D(Shaders shaders, TextDrawer text)
     {
@@ -61,7 +66,7 @@ public sealed unsafe class Renderer3D : IDisposable
         }
     }
 
-    /// <summary>Meshes drawn in the last frame, by shape (particles' bits included).</summary>
+    /// <summary>Meshes drawn in the last frame, by shape (particles' bits included; those out of view are not drawn).</summary>
     public IReadOnlyList<int> ShapeCounts => shapeCounts;
 
     /// <summary>When set, every mesh of the following frames is also written here (the render benchmark).</summary>
@@ -77,6 +82,7 @@ public sealed unsafe class Renderer3D : IDisposable
         overlays.Clear();
         overlayLabels.Clear();
         Array.Clear(shapeCounts);
+        view = ViewFrustum.Of(camera);
         Recording?.BeginFrame(Matrix4x4.Transpose(camera.ProjectionMatrix), Matrix4x4.Transpose(camera.ViewMatrix));
         Begin3D(camera);
         var roots = host.Roots;
@@ -262,7 +268,7 @@ public sealed unsafe class Renderer3D : IDisposable
     private void DrawMesh(MeshShape shape, Matrix4x4 world, FoodChain.Engine.Color color)
     {
         int index = (int)shape;
-        if ((uint)index >= meshes.Length || color.A <= 0f)
+        if ((uint)index >= meshes.Length || color.A <= 0f || !view.Intersects(shape, world))
         {
             return;
         }
@@ -398,7 +404,8 @@ public sealed unsafe class Renderer3D : IDisposable
     private void DrawLabel(EngineCamera camera, WorldLabel label)
     {
         var p = camera.WorldToScreen(label.Transform.Position);
-        if (p.Z <= 0f)
+        float margin = label.FontSize * Canvas.ScaleFactor * LabelMarginEms;
+        if (p.Z <= 0f || p.X < -margin || p.Y < -margin || p.X > Screen.Width + margin || p.Y > Screen.Height + margin)
         {
             return;
         }

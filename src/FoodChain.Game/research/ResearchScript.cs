@@ -68,7 +68,7 @@ public sealed class ResearchScript : Component
     private static IEnumerator Fill(Image? fillImage, float loadingTime, Action? onComplete)
     {
         float elapsed = 0f;
-        Log.Info("Loading Started!");
+        Log.Debug("Loading Started!");
         while (elapsed < loadingTime)
         {
             elapsed += GameTime.Delta;
@@ -76,7 +76,7 @@ public sealed class ResearchScript : Component
             yield return Wait.NextFrame;
         }
 
-        Log.Info("Loading Complete!");
+        Log.Debug("Loading Complete!");
         if (fillImage is not null)
         {
             fillImage.FillAmount = 1f;

@@ -58,7 +58,7 @@ public abstract class ResearchTree : Component
     {
         if (!canBuy)
         {
-            Log.Info("Cant buy notification");
+            Log.Debug("Cant buy notification");
             return;
         }
 

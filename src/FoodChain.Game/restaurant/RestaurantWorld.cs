@@ -104,8 +104,8 @@ public static class RestaurantWorld
             // The lane carpet under the five places, and the mat at the entrance.
             Block(area, "QueueLane" + n, new Vector3(x, 0.02f, -3), new Vector3(1.1f, 0.02f, 4.8f), Palette.QueueLane);
             Block(area, "QueueMat" + n, new Vector3(x - 0.5f, 0.02f, -6.6f), new Vector3(2.2f, 0.03f, 0.9f), Palette.Doormat);
-            // On the front of the counter, under the register: a hired cashier stands behind it, never in front.
-            Sign(area, "QueueNumber" + n, n.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3(x, 0.5f, -0.32f), Palette.Paper, 30f);
+            // On the counter beside the register: the hired cashier stands behind it and the guests queue in front.
+            Sign(area, "QueueNumber" + n, n.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3(x - 1.05f, 1.1f, -0.1f), Palette.Ink, 30f);
         }
 
         return places;

@@ -147,7 +147,7 @@ public sealed class CashRegisterTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_hired_cashier_leaves_its_register_s_number_in_sight(int n)
+    public void A_hired_cashier_and_the_guest_served_leave_the_register_s_number_in_sight(int n)
     {
         using var host = Start();
         var register = Register(host, n);
@@ -166,6 +166,10 @@ public sealed class CashRegisterTests
             return Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(number.X, number.Y));
         });
         Assert.True(nearest > 40f, $"a part of the cashier stands {nearest:F0} px from register {n}'s number");
+
+        // The guest at the front of the queue stands at its first place, about a metre tall.
+        var guest = camera.WorldToScreen(host.Get("QueueFront" + n).Transform.Position + new Vector3(0, 1f, 0));
+        Assert.True(Vector2.Distance(new Vector2(guest.X, guest.Y), new Vector2(number.X, number.Y)) > 40f);
     }
 
     [Fact]
