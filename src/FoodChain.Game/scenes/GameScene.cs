@@ -68,7 +68,7 @@ public static class GameScene
         yield return null;
         DeliveryBuilder.Build(restaurantPlaces);
         yield return null;
-        PanelsBuilder.Build(core.Managers, new NamedPanel(barn.ControlPanel, hud.Context.Barn, barn.CloseButton));
+        PanelsBuilder.Build(core.Managers, new NamedPanel(barn.ControlPanel, hud.Context.Barn, barn.CloseButton), GuidePanelBuilder.Farm(hud));
         yield return null;
         DesksBuilder.Build(hud, officePlaces, kitchen);
         yield return null;

@@ -131,7 +131,7 @@ public sealed class PanelControllerTests
         host.Audio.Played.Clear();
         var panel = host.Get("Canvas/Hud/" + BarnBuilder.ControlPanelName);
         var controller = host.Get<PanelController>("PanelController");
-        Assert.Equal([BarnBuilder.ControlPanelName], controller.panelTransforms.Keys);
+        Assert.Equal([BarnBuilder.ControlPanelName, GuidePanelBuilder.FarmGuide], controller.panelTransforms.Keys);
         Assert.False(panel.ActiveSelf);
 
         host.TapUi("BarnButton");
@@ -143,5 +143,21 @@ public sealed class PanelControllerTests
         host.RunSeconds(PanelController.Duration);
         Assert.False(panel.ActiveSelf);
         Assert.Equal(["OpenPanel", "OpenPanel"], host.Audio.Played.Where(n => n == "OpenPanel"));
+    }
+
+    [Fact]
+    public void In_the_game_the_farm_button_opens_the_farmland_guide_and_its_x_closes_it()
+    {
+        using var host = GameSceneFixture.Started();
+        new ScriptedPlayer(host).Open("Farm");
+        var guide = host.Get("Canvas/Hud/" + GuidePanelBuilder.FarmGuide);
+        Assert.False(guide.ActiveSelf);
+        host.TapUi("FarmButton");
+        host.RunSeconds(PanelController.Duration);
+        Assert.True(guide.ActiveSelf);
+        Assert.Equal(Vector3.One, guide.Transform.LocalScale);
+        host.TapUi("Canvas/Hud/" + GuidePanelBuilder.FarmGuide + "/CloseButton");
+        host.RunSeconds(PanelController.Duration);
+        Assert.False(guide.ActiveSelf);
     }
 }

@@ -48,17 +48,24 @@ public sealed class SoakTests(ITestOutputHelper output)
         using var run = SoakRun.Play(seed, SoakSettings.KeepGoing);
 
         // What research and the area purchases would open: every map button and the desks' zones, the office in view.
-        foreach (var type in Enum.GetValues<FoodChain.Game.Shell.GameTutorialManager.MapType>())
+        // Each game after a game over starts without them again, so each game gets them.
+        void Reveal()
         {
-            FoodChain.Game.Shell.GameTutorialManager.Instance!.OpenMapButton(type);
+            foreach (var type in Enum.GetValues<FoodChain.Game.Shell.GameTutorialManager.MapType>())
+            {
+                FoodChain.Game.Shell.GameTutorialManager.Instance!.OpenMapButton(type);
+            }
+
+            foreach (var zone in new[] { "AdsZone", "BribeZone", "OfficePlace" })
+            {
+                run.Host.Find(zone)?.SetActive(true);
+            }
+
+            FoodChain.Game.Shell.AreaManager.Instance!.ChanceCamera("4");
         }
 
-        foreach (var zone in new[] { "AdsZone", "BribeZone", "OfficePlace" })
-        {
-            run.Host.Find(zone)?.SetActive(true);
-        }
-
-        FoodChain.Game.Shell.AreaManager.Instance!.ChanceCamera("4");
+        Reveal();
+        var game = FoodChain.Game.Shell.AreaManager.Instance;
         var seen = new HashSet<string>();
         string[] panels = ["BribeControlPanel", "AdvertPanel", "CeoPanel", "MoneyGraph"];
         try
@@ -67,6 +74,13 @@ public sealed class SoakTests(ITestOutputHelper output)
             for (long frame = 0; frame < 20 * 60 * 60 * 4 && FoodChain.Engine.GameTime.Time < end; frame++)
             {
                 run.Step();
+                if (FoodChain.Engine.SceneManager.ActiveSceneIndex == FoodChain.Game.Scenes.GameScenes.GameIndex
+                    && FoodChain.Engine.Singleton.Live(FoodChain.Game.Shell.AreaManager.Instance) is { } areas && areas != game)
+                {
+                    game = areas;
+                    Reveal();
+                }
+
                 foreach (var panel in panels)
                 {
                     if (run.Host.Find(panel) is { ActiveInHierarchy: true })
@@ -83,5 +97,41 @@ public sealed class SoakTests(ITestOutputHelper output)
 
         Assert.True(run.Failures.Count == 0, $"seed {seed}:\n" + string.Join("\n", run.Failures));
         Assert.Equal(panels.Order(), seen.Order());
+    }
+
+    [Fact]
+    public void Random_play_opens_the_research_panel_and_finishes_research()
+    {
+        int seed = SoakSettings.Seed;
+        output.WriteLine($"research soak seed {seed} (FOODCHAIN_SOAK_SEED)");
+        using var run = SoakRun.Play(seed, SoakSettings.KeepGoing);
+        bool opened = false;
+        int mostDone = 0;
+        try
+        {
+            double end = FoodChain.Engine.GameTime.Time + (10 * 60);
+            for (long frame = 0; frame < 10 * 60 * 60 * 4 && FoodChain.Engine.GameTime.Time < end; frame++)
+            {
+                run.Step();
+                if (frame % 30 != 0 || FoodChain.Engine.Singleton.Live(FoodChain.Game.Research.ResearchScript.Instance) is not { } panel)
+                {
+                    continue;
+                }
+
+                opened |= panel.IsOpen;
+                var looks = new List<FoodChain.Game.Research.ResearchItemLook>();
+                panel.Object.GetComponentsInChildren(looks);
+                mostDone = Math.Max(mostDone, looks.Count(l => l.Current == FoodChain.Game.Research.ResearchItemLook.State.Done));
+            }
+        }
+        finally
+        {
+            output.WriteLine(run.Describe());
+            output.WriteLine($"research items done at most: {mostDone}");
+        }
+
+        Assert.True(run.Failures.Count == 0, $"seed {seed}:\n" + string.Join("\n", run.Failures));
+        Assert.True(opened, "the research panel was never opened");
+        Assert.True(mostDone >= 3, $"only {mostDone} research items were finished");
     }
 }
