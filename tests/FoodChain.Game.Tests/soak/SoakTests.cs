@@ -98,4 +98,40 @@ public sealed class SoakTests(ITestOutputHelper output)
         Assert.True(run.Failures.Count == 0, $"seed {seed}:\n" + string.Join("\n", run.Failures));
         Assert.Equal(panels.Order(), seen.Order());
     }
+
+    [Fact]
+    public void Random_play_opens_the_research_panel_and_finishes_research()
+    {
+        int seed = SoakSettings.Seed;
+        output.WriteLine($"research soak seed {seed} (FOODCHAIN_SOAK_SEED)");
+        using var run = SoakRun.Play(seed, SoakSettings.KeepGoing);
+        bool opened = false;
+        int mostDone = 0;
+        try
+        {
+            double end = FoodChain.Engine.GameTime.Time + (10 * 60);
+            for (long frame = 0; frame < 10 * 60 * 60 * 4 && FoodChain.Engine.GameTime.Time < end; frame++)
+            {
+                run.Step();
+                if (frame % 30 != 0 || FoodChain.Engine.Singleton.Live(FoodChain.Game.Research.ResearchScript.Instance) is not { } panel)
+                {
+                    continue;
+                }
+
+                opened |= panel.IsOpen;
+                var looks = new List<FoodChain.Game.Research.ResearchItemLook>();
+                panel.Object.GetComponentsInChildren(looks);
+                mostDone = Math.Max(mostDone, looks.Count(l => l.Current == FoodChain.Game.Research.ResearchItemLook.State.Done));
+            }
+        }
+        finally
+        {
+            output.WriteLine(run.Describe());
+            output.WriteLine($"research items done at most: {mostDone}");
+        }
+
+        Assert.True(run.Failures.Count == 0, $"seed {seed}:\n" + string.Join("\n", run.Failures));
+        Assert.True(opened, "the research panel was never opened");
+        Assert.True(mostDone >= 3, $"only {mostDone} research items were finished");
+    }
 }
