@@ -50,7 +50,7 @@ public static class KitchenBuilder
     {
         string n = Formatting.Int(number);
         var fireObj = new SceneObject("Fire", place.Burner);
-        fireObj.Transform.LocalScale = new Vector3(0.5f, 0.3f, 0.5f);
+        fireObj.Transform.LocalScale = RestaurantLayout.FireSize;
         var fire = fireObj.AddComponent(new ParticleEffect { Color = Palette.Fire });
 
         // A newly hired chef starts beside its table.

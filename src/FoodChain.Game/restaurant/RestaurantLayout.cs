@@ -43,6 +43,9 @@ public static class RestaurantLayout
     /// <summary>Where the fire burns on a stove, from the chef's place in front of it.</summary>
     public static readonly Vector3 StoveBurner = new(0, 1.05f, 1.2f);
 
+    /// <summary>The size of a stove's fire, burning on its burner.</summary>
+    public static readonly Vector3 FireSize = new(0.5f, 0.3f, 0.5f);
+
     /// <summary>Where an idle chef waits, beside its cook table.</summary>
     public const float ChefSpotBeside = 1.6f;
 
