@@ -16,6 +16,9 @@ public static class BarnBuilder
 {
     public const string ControlPanelName = "BarnControlPanel";
 
+    /// <summary>The barn's number among the camera areas.</summary>
+    public const int AreaNumber = 2;
+
     // Denim work clothes and a flat cap.
     private static readonly FigureStyle WorkerStyle = new(Color.FromBytes(196, 64, 52), Color.FromBytes(64, 96, 156), Color.FromBytes(236, 196, 160), Color.FromBytes(120, 84, 48))
     {
