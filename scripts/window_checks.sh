@@ -97,9 +97,10 @@ PY
 }
 
 # The window's steady frame allocates nothing, in each area and with a dialogue open; a dialogue line as
-# long as the files allow is drawn cut to its panel at the pace of a short one.
+# long as the files allow is drawn cut to its panel at the pace of a short one (the UI's share of the frame,
+# the best of three runs each, taken in turns so that a busy machine weighs on both alike).
 check_frame_allocation() {
-  local dir="$check_dir/alloc" area ok=1 lines="" normal long
+  local dir="$check_dir/alloc" area ok=1 lines="" normal long run
   mkdir -p "$dir"
   for area in 1 2 3 4 "1 --dialogue UnHappyWorkerEvent"; do
     # shellcheck disable=SC2086
@@ -107,7 +108,6 @@ check_frame_allocation() {
     lines="$lines [$area: $(grep -o 'frame_ms=[0-9.]*\|alloc_bytes=[0-9]*' "$dir/out" | tr '\n' ' ')]"
     grep -q ' alloc_bytes=0 ' "$dir/out" || ok=0
   done
-  normal="$(grep -o 'frame_ms=[0-9.]*' "$dir/out" | cut -d= -f2)"
   cp -r "$(dirname "${game[-1]}")" "$dir/program"
   python3 - "$dir/program/content/dialogues" <<'PY'
 import json, sys
@@ -116,11 +116,17 @@ d = json.load(open(path))
 d["nodes"][0]["lines"][0] = {lang: ("A very long line of the union's complaint. " * 40)[:1000] for lang in d["nodes"][0]["lines"][0]}
 json.dump(d, open(path, "w"))
 PY
-  timeout 180 "${xvfb[@]}" dotnet "$dir/program/$(basename "${game[-1]}")" --area 1 --seed 1 --bench-frames 300 --dialogue UnHappyWorkerEvent \
-    >"$dir/long" 2>"$dir/err" </dev/null
-  long="$(grep -o 'frame_ms=[0-9.]*' "$dir/long" | cut -d= -f2)"
-  lines="$lines [long line: $(grep -o 'frame_ms=[0-9.]*\|alloc_bytes=[0-9]*' "$dir/long" | tr '\n' ' ')]"
-  grep -q ' alloc_bytes=0 ' "$dir/long" || ok=0
+  : >"$dir/normal"
+  : >"$dir/long"
+  for run in 1 2 3; do
+    timeout 180 "${xvfb[@]}" "${game[@]}" --area 1 --seed 1 --bench-frames 300 --dialogue UnHappyWorkerEvent >>"$dir/normal" 2>>"$dir/err" </dev/null
+    timeout 180 "${xvfb[@]}" dotnet "$dir/program/$(basename "${game[-1]}")" --area 1 --seed 1 --bench-frames 300 --dialogue UnHappyWorkerEvent \
+      >>"$dir/long" 2>>"$dir/err" </dev/null
+  done
+  normal="$(grep -o 'ui_ms=[0-9.]*' "$dir/normal" | cut -d= -f2 | sort -g | head -n 1)"
+  long="$(grep -o 'ui_ms=[0-9.]*' "$dir/long" | cut -d= -f2 | sort -g | head -n 1)"
+  lines="$lines [ui_ms short line $normal, long line $long; long line $(grep -o 'alloc_bytes=[0-9]*' "$dir/long" | tr '\n' ' ')]"
+  [ "$(grep -c ' alloc_bytes=0 ' "$dir/long")" -eq 3 ] || ok=0
   if [ "$ok" -eq 1 ] && [ -n "$normal" ] && [ -n "$long" ] && [ ! -s "$dir/err" ] \
     && python3 -c "import sys; sys.exit(0 if float('$long') <= 1.5 * float('$normal') else 1)"; then
     pass

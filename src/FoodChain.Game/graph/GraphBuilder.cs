@@ -53,7 +53,8 @@ public static class GraphBuilder
 
         // The speed-up button's parent is the calendar bar.
         var calendarBar = hud.SpeedUpTimeButton.Object.Parent!;
-        var button = Ui.Button(calendarBar, "GraphButton", string.Empty, HudLayout.GraphButton, core.Calendar.SentDataToGraph);
+        // White like the speeds not chosen, so that it never reads as a chosen speed beside them.
+        var button = Ui.Button(calendarBar, "GraphButton", string.Empty, HudLayout.GraphButton, core.Calendar.SentDataToGraph, Color.White);
         var icon = Ui.Panel(button.Object, "Icon", Ui.Center, Vector2.Zero, HudLayout.GraphIconSize, Color.White, 0f);
         icon.Sprite = Sprites.Graph;
         icon.RaycastTarget = false;
