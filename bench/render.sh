@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Render benchmark: the game's frame in each area against a plain raylib program drawing the same meshes,
+# Render benchmark: the game's frame in each area (and the farm with all nine plots built, as "5") against a
+# plain raylib program drawing the same meshes,
 # both under one virtual X server at 1280x720 with vsync off, plus the time from process start to the game
 # scene's first drawn frame. Usage: bash bench/render.sh [FRAMES [RUNS]] (defaults 300 frames, 3 runs).
 # Each run times the game and then the plain program on the same area; the ratio is the median of the
@@ -15,12 +16,20 @@ dotnet build bench/FoodChain.RenderBaseline -c Release -nologo -v q -clp:ErrorsO
 
 work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
+full_farm="--hide FarmBuyPanel"
+for plot in 1 2 3 4 5 6 7 8 9; do
+  if (( plot % 2 )); then farm=FeedFarm; else farm=CowFarm; fi
+  full_farm+=" --show World/Farm/FarmPlace/LandPlots/LandPlot$plot/$farm --hide Canvas/Hud/FarmControls/FarmWorldControls/BuyPanel$plot"
+done
 cat >"$work/inner.sh" <<INNER
 set -euo pipefail
 for run in \$(seq $runs); do
-  for area in 1 2 3 4; do
-    dotnet src/FoodChain.Desktop/bin/Release/net10.0/FoodChain.dll --area \$area --seed 1 --report-startup \
-      --bench-frames $frames --bench-dump "$work/area\$area.draw" </dev/null | grep -E '^(bench|startup) ' | sed "s/^/area=\$area /"
+  for area in 1 2 3 4 5; do
+    shown=""
+    view=\$area
+    if [ \$area = 5 ]; then shown="$full_farm"; view=3; fi
+    dotnet src/FoodChain.Desktop/bin/Release/net10.0/FoodChain.dll --area \$view \$shown --seed 1 --report-startup \
+      --bench-frames $frames --bench-dump "$work/area\$area.draw" </dev/null | grep -E '^(bench|startup) ' | sed -e 's/ area=[0-9]*//' -e "s/^/area=\$area /"
     dotnet bench/FoodChain.RenderBaseline/bin/Release/net10.0/FoodChain.RenderBaseline.dll "$work/area\$area.draw" $frames \
       </dev/null | grep '^baseline ' | sed "s/^/area=\$area /"
   done
@@ -41,7 +50,7 @@ for line in open(sys.argv[1]):
 def median(items, key):
     return statistics.median(float(i[key]) for i in items)
 
-names = {1: "restaurant", 2: "barn", 3: "farm", 4: "office"}
+names = {1: "restaurant", 2: "barn", 3: "farm", 4: "office", 5: "full farm"}
 print(f"render benchmark: 1280x720, {sys.argv[2]} frames, median of {sys.argv[3]} runs, vsync off")
 print(f"{'area':<14} {'meshes':>6} {'cube/sphere/cylinder/cone/plane':>31} {'game ms':>8} {'plain ms':>8} {'ratio':>6} {'goal':>5}   {'world':>6} {'ui':>6} {'step':>6} {'startup ms':>10}")
 worst = 0.0

@@ -20,6 +20,8 @@ public class BusyRestaurantBenchmark
 {
     private TestHost host = null!;
     private GameHost game = null!;
+    private const int SalesPerRound = 3;
+    private readonly SaleCounter sales = new();
 
     [GlobalSetup]
     public void Setup()
@@ -70,18 +72,24 @@ public class BusyRestaurantBenchmark
         Check(!DialogueManager.IsActive && GameTime.Scale == 1f, "the game is paused");
 
         BenchScene.Quiet();
+        AudioSource.Output = sales;
     }
 
     [Benchmark]
     public void Step() => game.Step(BenchScene.FrameLength);
 
-    /// <summary>Frames until the next sale, with the sale: its allocation is the cost of one sale.</summary>
-    [Benchmark]
+    /// <summary>Sales counted by their till sound since the setup.</summary>
+    public long Sales => sales.Sales;
+
+    /// <summary>
+    /// The frames up to and with the next round of sales, one at each register: the three sell on one beat, so a
+    /// round is three sales in one frame, and the allocation per operation is that of one sale.
+    /// </summary>
+    [Benchmark(OperationsPerInvoke = SalesPerRound)]
     public void Sale()
     {
-        // Every meat taken becomes a burger, so meat and burgers together fall by one at each sale.
-        long next = Stock() - 1;
-        while (Stock() > next)
+        long next = sales.Sales + SalesPerRound;
+        while (sales.Sales < next)
         {
             game.Step(BenchScene.FrameLength);
         }

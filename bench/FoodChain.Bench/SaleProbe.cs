@@ -21,13 +21,15 @@ public static class SaleProbe
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         int gen2 = GC.CollectionCount(2);
-        for (int i = 0; i < sales; i++)
+        long first = bench.Sales;
+        while (bench.Sales - first < sales)
         {
             bench.Sale();
         }
 
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine(FormattableString.Invariant($"{sales} sales: {bytes / sales} B per sale, {GC.CollectionCount(2) - gen2} gen-2 collections"));
+        long sold = bench.Sales - first;
+        Console.WriteLine(FormattableString.Invariant($"{sold} sales: {bytes / sold} B per sale, {GC.CollectionCount(2) - gen2} gen-2 collections"));
 
         var handler = QueueManager.Instance!.queueHandlers[0];
         var template = handler.customerPrefab!;

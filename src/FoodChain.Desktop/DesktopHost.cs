@@ -88,7 +88,7 @@ public static class DesktopHost
 
         bool areaPending = options.Area is not null;
         bool dialoguePending = options.Dialogue is not null;
-        var script = new ScriptedTaps(options.Show, options.Taps);
+        var script = new ScriptedTaps(options.Show, options.Taps, options.Hide);
         bool startupPending = options.ReportStartup;
         var bench = options.BenchFrames is { } frames ? new FrameBench(frames, options.Area, options.BenchDumpPath) : null;
         double shotClock = 0;
@@ -197,9 +197,16 @@ public static class DesktopHost
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup first_frame_ms={ms:F0}"));
     }
 
-    /// <summary>Shows the given camera area once the game scene runs.</summary>
-    private static void ApplyStartArea(int area) =>
+    /// <summary>Shows the given camera area once the game scene runs, the farmland as a player who bought it sees it.</summary>
+    private static void ApplyStartArea(int area)
+    {
         FoodChain.Game.Shell.AreaManager.Instance?.ChanceCamera(area.ToString(CultureInfo.InvariantCulture));
+        if (area == FoodChain.Game.Farms.FarmBuilder.AreaNumber)
+        {
+            GameHost.Current?.Find(FoodChain.Game.Research.ResearchReveals.FarmPlace)?.SetActive(true);
+            GameHost.Current?.Find(FoodChain.Game.Research.ResearchReveals.FarmBuyPanel)?.SetActive(false);
+        }
+    }
 
     private static void UpdateScreenSize()
     {

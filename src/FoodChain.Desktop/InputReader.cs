@@ -101,7 +101,7 @@ public sealed class InputReader
             }
             else
             {
-                s.Touches.Add(new Touch(0, mouse, mouse != lastPosition ? TouchPhase.Moved : TouchPhase.Stationary));
+                s.Touches.Add(new Touch(0, mouse, mouse != lastPosition ? TouchPhase.Moved : TouchPhase.Stationary, mouse - lastPosition));
             }
         }
     }

@@ -8,7 +8,7 @@ public sealed class LaunchOptions
 {
     public const string Usage =
         "usage: FoodChain [--scene N] [--area 1-4] [--seed N] [--speed X] [--screenshot FILE.png [--after SECONDS]]" +
-        " [--bench-frames N [--bench-dump FILE]] [--report-startup] [--show NAME]... [--tap NAME@SECONDS]... [--dialogue NAME] [--debug]";
+        " [--bench-frames N [--bench-dump FILE]] [--report-startup] [--show NAME]... [--hide NAME]... [--tap NAME@SECONDS]... [--dialogue NAME] [--debug]";
 
     /// <summary>Build index of the scene to start in.</summary>
     public int Scene { get; private set; }
@@ -39,6 +39,9 @@ public sealed class LaunchOptions
 
     /// <summary>Scene objects to show once the game scene runs, such as features research would reveal.</summary>
     public List<string> Show { get; } = [];
+
+    /// <summary>Scene objects to hide once the game scene runs, after those shown.</summary>
+    public List<string> Hide { get; } = [];
 
     /// <summary>Taps on named objects or buttons, each when the game clock of <see cref="ScreenshotAfter"/> reaches its time.</summary>
     public List<(string Name, float Seconds)> Taps { get; } = [];
@@ -78,7 +81,7 @@ public sealed class LaunchOptions
             }
 
             if (!flag.StartsWith("--", StringComparison.Ordinal) || flag is not ("--scene" or "--area" or "--seed" or "--speed" or "--screenshot" or "--after" or "--bench-frames" or "--bench-dump"
-                or "--show" or "--tap" or "--dialogue"))
+                or "--show" or "--hide" or "--tap" or "--dialogue"))
             {
                 error = $"unknown argument '{flag}'";
                 return null;
@@ -191,6 +194,15 @@ public sealed class LaunchOptions
 
                     options.Show.Add(value);
                     break;
+                case "--hide":
+                    if (value.Length == 0 || value.StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = "--hide needs an object name";
+                        return null;
+                    }
+
+                    options.Hide.Add(value);
+                    break;
                 case "--tap":
                     int at = value.LastIndexOf('@');
                     if (at <= 0 || !TryFloat(value[(at + 1)..], out float when) || when < 0f || when > 3600f)
@@ -222,13 +234,13 @@ public sealed class LaunchOptions
             return null;
         }
 
-        if ((options.Area is not null || options.Show.Count > 0 || options.Taps.Count > 0) && sceneGiven && options.Scene != GameScenes.GameIndex)
+        if ((options.Area is not null || options.Show.Count > 0 || options.Hide.Count > 0 || options.Taps.Count > 0) && sceneGiven && options.Scene != GameScenes.GameIndex)
         {
-            error = $"--area, --show and --tap need the game scene (--scene {GameScenes.GameIndex})";
+            error = $"--area, --show, --hide and --tap need the game scene (--scene {GameScenes.GameIndex})";
             return null;
         }
 
-        if (options.Area is not null || options.Show.Count > 0 || options.Taps.Count > 0)
+        if (options.Area is not null || options.Show.Count > 0 || options.Hide.Count > 0 || options.Taps.Count > 0)
         {
             // The areas and their objects exist only in the game scene.
             options.Scene = GameScenes.GameIndex;

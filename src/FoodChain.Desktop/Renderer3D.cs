@@ -2,6 +2,7 @@ using System.Numerics;
 using FoodChain.Engine;
 using Raylib_cs;
 using EngineCamera = FoodChain.Engine.Camera;
+using Material = Raylib_cs.Material;
 
 namespace FoodChain.Desktop;
 
@@ -28,6 +29,10 @@ public sealed unsafe class Renderer3D : IDisposable
     private readonly Matrix4x4[] meshFix = new Matrix4x4[5];
     private readonly List<WorldLabel> labels = [];
     private readonly List<ParticleEffect> particles = [];
+    private readonly List<Outline> outlines = [];
+    private readonly List<MeshRenderer> outlined = [];
+    private readonly List<(Mesh Mesh, Matrix4x4 Matrix)> band = [];
+    private readonly OutlinePass outlinePass = new();
     private readonly List<LineRenderer> lines = [];
     private readonly List<SceneObject> overlays = [];
     private readonly List<WorldLabel> overlayLabels = [];
@@ -72,6 +77,7 @@ public sealed unsafe class Renderer3D : IDisposable
     {
         labels.Clear();
         particles.Clear();
+        outlines.Clear();
         lines.Clear();
         overlays.Clear();
         overlayLabels.Clear();
@@ -99,6 +105,11 @@ public sealed unsafe class Renderer3D : IDisposable
             }
 
             SetEmission(0f);
+        }
+
+        foreach (var outline in outlines)
+        {
+            DrawOutline(outline);
         }
 
         End3D();
@@ -197,6 +208,7 @@ public sealed unsafe class Renderer3D : IDisposable
 
     public void Dispose()
     {
+        outlinePass.Dispose();
         foreach (var mesh in meshes)
         {
             Raylib.UnloadMesh(mesh);
@@ -236,6 +248,9 @@ public sealed unsafe class Renderer3D : IDisposable
                     break;
                 case WorldLabel label when label.Text.Length > 0:
                     labels.Add(label);
+                    break;
+                case Outline { IsShown: true } outline:
+                    outlines.Add(outline);
                     break;
                 case LineRenderer { PositionCount: > 1 } line:
                     lines.Add(line);
@@ -286,6 +301,34 @@ public sealed unsafe class Renderer3D : IDisposable
         }
     }
 
+    // The band goes over the world, then the object's own meshes again over the band.
+    private void DrawOutline(Outline outline)
+    {
+        outlined.Clear();
+        band.Clear();
+        outline.Object.GetComponentsInChildren(outlined);
+        foreach (var mesh in outlined)
+        {
+            int index = (int)mesh.Shape;
+            if (!mesh.Visible || mesh.Color.A <= 0f || (uint)index >= meshes.Length)
+            {
+                continue;
+            }
+
+            band.Add((meshes[index], Matrix4x4.Transpose(meshFix[index] * mesh.Transform.WorldMatrix)));
+        }
+
+        float width = outline.ScreenWidth(Raylib.GetScreenHeight());
+        outlinePass.DrawBand(band, outline.Color.ToRaylib(), width, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        foreach (var mesh in outlined)
+        {
+            if (mesh.Visible)
+            {
+                DrawMesh(mesh.Shape, mesh.Transform.WorldMatrix, mesh.Color);
+            }
+        }
+    }
+
     private void DrawParticles(ParticleEffect effect)
     {
         var world = effect.Transform.WorldMatrix;
@@ -293,7 +336,7 @@ public sealed unsafe class Renderer3D : IDisposable
         float scale = MathF.Max(0.05f, new Vector3(world.M11, world.M12, world.M13).Length());
         float t = effect.PlayTime;
         var hot = FoodChain.Engine.Color.Lerp(effect.Color, new FoodChain.Engine.Color(1f, 0.95f, 0.6f), 0.6f);
-        for (int i = 0; i < ParticleCount; i++)
+        for (int i = 0; i < Math.Min(effect.Count, ParticleCount); i++)
         {
             // Each bit rises and fades over its own cycle, then starts again at the bottom.
             float seed = i * 0.6180339f;

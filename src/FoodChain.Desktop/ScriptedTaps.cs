@@ -4,13 +4,14 @@ using FoodChain.Engine;
 namespace FoodChain.Desktop;
 
 /// <summary>
-/// The window checks' player: shows named objects once the game runs and taps named objects or buttons at
+/// The window checks' player: shows (then hides) named objects once the game runs and taps named objects or buttons at
 /// set times, through the same input a mouse gives, so a screenshot shows what a player's taps would.
 /// </summary>
-public sealed class ScriptedTaps(IReadOnlyList<string> show, IReadOnlyList<(string Name, float Seconds)> taps)
+public sealed class ScriptedTaps(IReadOnlyList<string> show, IReadOnlyList<(string Name, float Seconds)> taps, IReadOnlyList<string>? hide = null)
 {
     private readonly List<(string Name, float Seconds)> pending = [.. taps.OrderBy(t => t.Seconds)];
-    private bool shown = show.Count == 0;
+    private readonly IReadOnlyList<string> hide = hide ?? [];
+    private bool shown = show.Count == 0 && (hide?.Count ?? 0) == 0;
 
     /// <summary>Shows the named objects on the game scene's first frame.</summary>
     public void Show(GameHost host)
@@ -21,15 +22,21 @@ public sealed class ScriptedTaps(IReadOnlyList<string> show, IReadOnlyList<(stri
         }
 
         shown = true;
-        foreach (var name in show)
+        Set(host, show, true, "--show");
+        Set(host, hide, false, "--hide");
+    }
+
+    private static void Set(GameHost host, IReadOnlyList<string> names, bool active, string option)
+    {
+        foreach (var name in names)
         {
             if (host.Find(name) is { } obj)
             {
-                obj.SetActive(true);
+                obj.SetActive(active);
             }
             else
             {
-                Console.Error.WriteLine($"--show: no object named '{name}'.");
+                Console.Error.WriteLine($"{option}: no object named '{name}'.");
             }
         }
     }

@@ -24,6 +24,9 @@ public sealed class Animator : Component
     /// <summary>How fast state time runs; 2 plays every state twice as fast.</summary>
     public float Speed { get; set; } = 1f;
 
+    /// <summary>A state played from its beginning each time the object is shown, as a state machine's entry state.</summary>
+    public string? DefaultState { get; set; }
+
     public event Action<string>? StatePlayed;
 
     public event Action<string>? TriggerSet;
@@ -72,6 +75,14 @@ public sealed class Animator : Component
     {
         ArgumentNullException.ThrowIfNull(handler);
         events.Add(new ClipEvent(state, time, handler));
+    }
+
+    protected override void OnEnabled()
+    {
+        if (DefaultState is { } state)
+        {
+            Play(state);
+        }
     }
 
     protected override void OnFrame()

@@ -23,8 +23,9 @@ public sealed class GameHost : IDisposable
     private readonly List<Component> frameList = [];
     private readonly List<Collider> colliders = [];
     private readonly List<Collider> triggers = [];
-    private HashSet<(Collider, Collider)> contacts = [];
-    private HashSet<(Collider, Collider)> previousContacts = [];
+    // Sized for a busy field up front, so that a tractor meeting more plants at once than before allocates nothing.
+    private HashSet<(Collider, Collider)> contacts = new(64);
+    private HashSet<(Collider, Collider)> previousContacts = new(64);
     private readonly Dictionary<Type, bool> tapHandlers = [];
     private int? requestedScene;
     private bool worldLocked;
@@ -303,6 +304,9 @@ public sealed class GameHost : IDisposable
 
     internal void OnComponentAdded(Component c)
     {
+        // Learnt while the scene is built, so that the pointer's first pass over a new kind of object (the
+        // tractor driving under it) costs no reflection and no allocation in a steady frame.
+        AnswersTaps(c.GetType());
         var obj = c.Object;
         if (obj.IsTemplatePart || (Loading && !obj.Woke))
         {

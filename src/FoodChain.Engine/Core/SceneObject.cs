@@ -277,6 +277,8 @@ public sealed class SceneObject
             Host?.AddRoot(this);
         }
 
+        Transform.Invalidate();
+
         if (worldPositionStays)
         {
             Transform.Position = worldPos;
@@ -456,7 +458,11 @@ public sealed class SceneObject
 
     internal void AddChildRaw(SceneObject child) => children.Add(child);
 
-    internal void SetParentRaw(SceneObject? parent) => Parent = parent;
+    internal void SetParentRaw(SceneObject? parent)
+    {
+        Parent = parent;
+        Transform.Invalidate();
+    }
 
     internal void SetActiveRaw(bool value) => activeSelf = value;
 

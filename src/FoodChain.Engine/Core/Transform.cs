@@ -9,11 +9,44 @@ public sealed class Transform
 
     public SceneObject Owner { get; }
 
-    public Vector3 LocalPosition { get; set; }
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
 
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    // The world matrix is kept until this transform or one above it changes. A valid cache implies valid
+    // caches all the way up, so invalidation can stop at a transform that is already invalid.
+    private Matrix4x4 world;
+    private bool worldValid;
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Invalidate();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            Invalidate();
+        }
+    }
 
     public Transform? Parent => Owner.Parent?.Transform;
 
@@ -27,7 +60,19 @@ public sealed class Transform
     public Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(LocalPosition);
 
-    public Matrix4x4 WorldMatrix => Parent is { } p ? LocalMatrix * p.WorldMatrix : LocalMatrix;
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (!worldValid)
+            {
+                world = Parent is { } p ? LocalMatrix * p.WorldMatrix : LocalMatrix;
+                worldValid = true;
+            }
+
+            return world;
+        }
+    }
 
     public Quaternion Rotation
     {
@@ -65,5 +110,21 @@ public sealed class Transform
         LocalPosition = other.LocalPosition;
         LocalRotation = other.LocalRotation;
         LocalScale = other.LocalScale;
+    }
+
+    /// <summary>Forgets the cached world matrix of this transform and everything under it.</summary>
+    internal void Invalidate()
+    {
+        if (!worldValid)
+        {
+            return;
+        }
+
+        worldValid = false;
+        var children = Owner.ChildList;
+        for (int i = 0; i < children.Count; i++)
+        {
+            children[i].Transform.Invalidate();
+        }
     }
 }

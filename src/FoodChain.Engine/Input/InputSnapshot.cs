@@ -11,8 +11,11 @@ public enum TouchPhase
     Canceled,
 }
 
-/// <summary>One finger (or the mouse, reported as finger 0) in screen pixels, origin top-left.</summary>
-public readonly record struct Touch(int FingerId, Vector2 Position, TouchPhase Phase);
+/// <summary>
+/// One finger (or the mouse, reported as finger 0) in screen pixels, origin top-left; the delta is its movement
+/// since the frame before.
+/// </summary>
+public readonly record struct Touch(int FingerId, Vector2 Position, TouchPhase Phase, Vector2 DeltaPosition = default);
 
 /// <summary>Everything the player did during one frame, filled by the host before the frame runs.</summary>
 public sealed class InputSnapshot

@@ -15,7 +15,23 @@ public sealed class MeshRenderer : Component
 {
     public MeshShape Shape { get; set; } = MeshShape.Cube;
 
+    private Material? material;
+
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>The shared look last given; setting one (not null) takes its colour.</summary>
+    public Material? Material
+    {
+        get => material;
+        set
+        {
+            material = value;
+            if (value is not null)
+            {
+                Color = value.Color;
+            }
+        }
+    }
 
     public bool Visible { get; set; } = true;
 }

@@ -5,6 +5,9 @@ public sealed class ParticleEffect : Component
 {
     public Color Color { get; set; } = new(1f, 0.5f, 0.1f);
 
+    /// <summary>How many bits the effect shows at once; a small glint needs only a few.</summary>
+    public int Count { get; set; } = 14;
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>Seconds since the effect last started, for the renderer's animation.</summary>

@@ -11,6 +11,7 @@ public sealed class TestHost : IDisposable
     private readonly InputSnapshot input = new();
     private Vector2? pendingTap;
     private readonly HashSet<Key> pendingKeys = [];
+    private readonly List<Touch> pendingTouches = [];
 
     public TestHost(SceneBuildList buildList, int seed = 1234, float frameLength = 1f / 60f, ErrorPolicy errors = ErrorPolicy.Rethrow)
     {
@@ -112,6 +113,9 @@ public sealed class TestHost : IDisposable
 
     public void PressKey(Key key) => pendingKeys.Add(key);
 
+    /// <summary>Reports a touch (a drag step, say) during the next frame, with the pointer held.</summary>
+    public void Touch(Touch touch) => pendingTouches.Add(touch);
+
     public SceneObject? Find(string nameOrPath) => Host.Find(nameOrPath);
 
     public SceneObject Get(string nameOrPath) => Find(nameOrPath) ?? throw new InvalidOperationException($"No object '{nameOrPath}'.");
@@ -138,6 +142,14 @@ public sealed class TestHost : IDisposable
         }
 
         pendingKeys.Clear();
+        input.PointerHeld[0] = pendingTouches.Count > 0;
+        foreach (var touch in pendingTouches)
+        {
+            input.Touches.Add(touch);
+            input.PointerPosition = touch.Position;
+        }
+
+        pendingTouches.Clear();
         Host.Step(FrameLength, input);
     }
 

@@ -44,6 +44,21 @@ public static class AnimatorParameters
     /// <summary>State: the context button bar pops when its button changes.</summary>
     public const string ChangedButtonsAnimation = "ChangedButtonsAnimation";
 
+    /// <summary>Trigger: a copy of the cow-farm build animation starts its build.</summary>
+    public const string ActiveBuildCowFarmAnimation = "ActiveBuildCowFarmAnimation";
+
+    /// <summary>Trigger: a copy of the feed-farm build animation starts its build.</summary>
+    public const string ActiveBuildFeedFarmAnimation = "ActiveBuildFeedFarmAnimation";
+
+    /// <summary>State: a farm's build, the scaffold rising and the farm growing up inside it.</summary>
+    public const string Build = "Build";
+
+    /// <summary>State: a wheat plant grows and ripens.</summary>
+    public const string WheatGrow = "WheatGrow";
+
+    /// <summary>State: a forest's trees fall.</summary>
+    public const string FarmCutting = "FarmCutting";
+
     /// <summary>State of the camera animator that shows area <paramref name="area"/> (1 the restaurant ... 4 the office).</summary>
     public static string CameraState(int area) => "Camera" + area.ToString(System.Globalization.CultureInfo.InvariantCulture);
 

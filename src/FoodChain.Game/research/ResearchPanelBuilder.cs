@@ -53,7 +53,7 @@ public static class ResearchPanelBuilder
         barn.particleEffect = Sparks(barn.Object);
 
         var farm = Tree<ResearchFarmScript>(panelObj, "FarmTree", "Farm", Sprites.Farm, 1);
-        var farmItems = Items(farm.Object, [("Farm", "Farm"), ("Fertilizer", "Fertilizer"), ("ModifiyGenetics", "Modified Genetics"), ("RaisingCows", "Raising Cows")], [farm.Farm, farm.Fertilizer, farm.ModifiyGenetics, farm.RaisingCows], firstLocked: true);
+        var farmItems = Items(farm.Object, [("Farm", "Farm"), ("Fertilizer", "Fertilizer"), ("ModifiyGenetics", "Genetics"), ("RaisingCows", "Raising Cows")], [farm.Farm, farm.Fertilizer, farm.ModifiyGenetics, farm.RaisingCows], firstLocked: true);
         (farm.FarmButton, farm.FarmloadingImage) = (farmItems[0].Button, farmItems[0].Loading);
         (farm.FertilizerButton, farm.FertilizerloadingImage, farm.FertilizerFrame) = (farmItems[1].Button, farmItems[1].Loading, farmItems[1].Frame);
         (farm.ModifiyGeneticsButton, farm.ModifiyGeneticsloadingImage, farm.ModifiyGeneticsFrame) = (farmItems[2].Button, farmItems[2].Loading, farmItems[2].Frame);

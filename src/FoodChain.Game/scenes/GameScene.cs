@@ -24,7 +24,7 @@ public static class GameScene
     /// <summary>
     /// The number of steps of <see cref="BuildSteps"/>, which the loading bar counts; a test holds it to the builder calls.
     /// </summary>
-    public const int StepCount = 21;
+    public const int StepCount = 22;
 
     /// <summary>
     /// The builder calls, one step each: the loading screen runs one step a frame, so its bar moves while the
@@ -73,6 +73,8 @@ public static class GameScene
         DesksBuilder.Build(hud, officePlaces, kitchen);
         yield return null;
         GraphBuilder.Build(core, areas.MainCamera, hud);
+        yield return null;
+        FarmBuilder.Build(core.Managers, hud, areas, farmPlaces);
         yield return null;
         ResearchBuilder.Build(hud, shell.Ads, restaurantPlaces, barnPlaces, farmPlaces, officePlaces);
     }

@@ -8,10 +8,7 @@ namespace FoodChain.Game.Tests.Research;
 public sealed class ResearchGameTests
 {
     // Reveals whose features are still to be built in the scene; each comes off this list as it lands.
-    private static readonly string[] NotYetInTheScene =
-    [
-        ResearchReveals.FertilizerPanel, ResearchReveals.ModifiyGeneticsPanel,
-    ];
+    private static readonly string[] NotYetInTheScene = [];
 
     [Fact]
     public void A_new_game_shows_the_restaurant_alone_with_the_other_areas_for_sale()

@@ -94,7 +94,17 @@ public sealed class WorldTests
         }
 
         Assert.InRange(lots, 1, 120);
-        Assert.InRange(meshes.Count - lots, 150, 470);
+
+        // A plot shows one of its two farms at most; each farm, and the tractor, has a budget of its own.
+        static bool InFarm(SceneObject o) => o.Tag is "FarmObject" or "Tractor" || (o.Parent is { } p && InFarm(p));
+        Assert.InRange(meshes.Count(m => !InFarm(m.Object)) - lots, 150, 470);
+        var plot = host.Get("World").FindDeep("LandPlot1")!;
+        foreach (var (farm, budget) in new[] { (plot.Find("CowFarm")!, 40), (plot.Find("FeedFarm")!, 40), (host.Get("World").FindDeep("Tractor")!, 25) })
+        {
+            var inFarm = new List<MeshRenderer>();
+            farm.GetComponentsInChildren(inFarm, includeInactive: true);
+            Assert.InRange(inFarm.Count, 5, budget);
+        }
     }
 
     [Theory]

@@ -14,6 +14,9 @@ public enum InputKind
 
     /// <summary>A direct click on the n-th clickable button of the scene, in scene order.</summary>
     Click,
+
+    /// <summary>One frame of a finger held down and moved by the point's amount, in screen pixels.</summary>
+    Drag,
 }
 
 /// <summary>One thing the random player did before a frame; a run's list of them replays the run.</summary>
@@ -26,6 +29,7 @@ public readonly record struct InputEvent(long Frame, InputKind Kind, Vector2 Poi
         {
             InputKind.Tap => string.Create(inv, $"{Frame} tap {Point.X:R} {Point.Y:R}"),
             InputKind.Key => string.Create(inv, $"{Frame} key {Key}"),
+            InputKind.Drag => string.Create(inv, $"{Frame} drag {Point.X:R} {Point.Y:R}"),
             _ => string.Create(inv, $"{Frame} click {Index}"),
         };
     }
@@ -39,6 +43,7 @@ public readonly record struct InputEvent(long Frame, InputKind Kind, Vector2 Poi
         {
             "tap" => new InputEvent(frame, InputKind.Tap, new Vector2(float.Parse(parts[2], inv), float.Parse(parts[3], inv))),
             "key" => new InputEvent(frame, InputKind.Key, Key: Enum.Parse<Key>(parts[2])),
+            "drag" => new InputEvent(frame, InputKind.Drag, new Vector2(float.Parse(parts[2], inv), float.Parse(parts[3], inv))),
             "click" => new InputEvent(frame, InputKind.Click, Index: int.Parse(parts[2], inv)),
             _ => throw new FormatException($"Unknown input line '{line}'."),
         };

@@ -7,7 +7,7 @@ namespace FoodChain.Game.Tests.Soak;
 
 /// <summary>
 /// Plays like a restless player: taps buttons, figures and empty spots, the office's desks and the graph button,
-/// opens the research panel and starts what it offers, presses keys and the speed buttons,
+/// opens the research panel and starts what it offers, taps the farms and drags buildings about, presses keys and the speed buttons,
 /// and taps through whatever dialogue opens. Its choices come from its own seeded source, never the game's.
 /// </summary>
 public sealed class RandomPlayer(int seed, SceneProbe probe)
@@ -71,7 +71,12 @@ public sealed class RandomPlayer(int seed, SceneProbe probe)
             return DeskOrGraph(host, frame);
         }
 
-        if (roll < 94)
+        if (roll < 90)
+        {
+            return FarmMove(host, frame);
+        }
+
+        if (roll < 95)
         {
             return new InputEvent(frame, InputKind.Key, Key: Keys[random.Next(Keys.Length)]);
         }
@@ -102,6 +107,33 @@ public sealed class RandomPlayer(int seed, SceneProbe probe)
         return host.Find("GraphButton")?.GetComponent<Button>() is { } graph && graph.Object.ActiveInHierarchy
             ? new InputEvent(frame, InputKind.Tap, SceneProbe.ScreenCentre(graph))
             : RandomPoint(frame);
+    }
+
+    // On the farmland: a tap on a farm, a drag of a building being placed, or the farm's map button to get there.
+    private InputEvent FarmMove(GameHost host, long frame)
+    {
+        if (Game.Farms.BuildingManager.Instance is not { machine.LiveChildName: Game.Farms.BuildingManager.FarmCameraName })
+        {
+            return host.Find("FarmCameraButton")?.GetComponent<Button>() is { } map && map.Object.ActiveInHierarchy
+                ? new InputEvent(frame, InputKind.Tap, SceneProbe.ScreenCentre(map))
+                : RandomPoint(frame);
+        }
+
+        if (random.Next(2) == 0)
+        {
+            var delta = new Vector2(random.Next(-80, 81), random.Next(-80, 81));
+            return new InputEvent(frame, InputKind.Drag, delta);
+        }
+
+        foreach (var c in host.Colliders)
+        {
+            if (c.Object.Tag == Game.Farms.SelectionManager.FarmTag && random.Next(3) == 0 && SceneProbe.OnScreen(c) is { } point)
+            {
+                return new InputEvent(frame, InputKind.Tap, point);
+            }
+        }
+
+        return RandomPoint(frame);
     }
 
     // The research panel: opened while closed; while open, an item that can start, and now and then a close.

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 using FoodChain.Engine;
 using FoodChain.Engine.Testing;
@@ -234,12 +235,23 @@ public sealed class SoakRun : IDisposable
         return null;
     }
 
+    // The farmland plays from the start, as bought: its land and its map button shown, its lot no longer for sale.
+    private static void OpenFarmland(GameHost host)
+    {
+        host.Find(Game.Research.ResearchReveals.FarmPlace)?.SetActive(true);
+        host.Find(Game.Research.ResearchReveals.FarmBuyPanel)?.SetActive(false);
+        host.Find("FarmCameraButton")?.SetActive(true);
+    }
+
     private void Apply(InputEvent move)
     {
         switch (move.Kind)
         {
             case InputKind.Tap:
                 Host.Tap(move.Point);
+                break;
+            case InputKind.Drag:
+                Host.Touch(new Touch(0, new Vector2(Screen.Width / 2f, Screen.Height / 2f), TouchPhase.Moved, move.Point));
                 break;
             case InputKind.Key:
                 Host.PressKey(move.Key);
@@ -289,6 +301,10 @@ public sealed class SoakRun : IDisposable
 
             dialogue = null;
             dialogueFor = 0;
+            if (sceneIndex == GameScenes.GameIndex)
+            {
+                OpenFarmland(host);
+            }
         }
 
         if (sceneIndex == GameScenes.LoadingIndex && GameTime.UnscaledTime - sceneStart > MaxLoadingSeconds)

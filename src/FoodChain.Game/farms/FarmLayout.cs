@@ -1,0 +1,46 @@
+using System.Numerics;
+using FoodChain.Game.Scenes;
+
+namespace FoodChain.Game.Farms;
+
+/// <summary>
+/// The farmland's screen elements on the 1920x1080 canvas: the small panels over the plots and forests, the farm
+/// panel on the right, the build menu and its open button on the left, the building controls at the bottom.
+/// </summary>
+public static class FarmLayout
+{
+    /// <summary>Plot and forest panels hang from a point just above the ground of their place.</summary>
+    public static readonly Vector3 PlotPanelOffset = new(0, 0.4f, 0);
+    public static readonly Vector3 ForestControlOffset = new(0, 4.2f, 0);
+
+    public static readonly Vector2 BuyPanelSize = new(170, 62);
+    public static readonly Vector2 BuildPanelSize = new(196, 128);
+    public static readonly UiRect BuildCowButton = new(Ui.Top, new Vector2(0, 6), new Vector2(184, 56));
+    public static readonly UiRect BuildFeedButton = new(Ui.Bottom, new Vector2(0, -6), new Vector2(184, 56));
+    public static readonly Vector2 ForestControlSize = new(200, 64);
+
+    public static readonly UiRect FarmPanel = new(Ui.Right, new Vector2(-24, 40), new Vector2(440, 560));
+    public static readonly UiRect FarmPanelTitle = new(Ui.Top, new Vector2(0, 30), new Vector2(340, 70));
+    public static readonly UiRect FarmPanelClose = new(Ui.TopRight, new Vector2(-14, 14), new Vector2(64, 64));
+    public static readonly UiRect FarmButtons = new(Ui.Top, new Vector2(0, 120), new Vector2(400, 300));
+    public static readonly UiRect FeedFarmNote = new(Ui.Top, new Vector2(0, 0), new Vector2(380, 80));
+    public static readonly UiRect GeneticsPanel = new(Ui.Top, new Vector2(0, 90), new Vector2(400, 100));
+    public static readonly UiRect FertilizerPanel = new(Ui.Top, new Vector2(0, 200), new Vector2(400, 100));
+    public static readonly UiRect UpgradeButton = new(Ui.Center, Vector2.Zero, new Vector2(360, 90));
+    public static readonly UiRect CowFarmNote = new(Ui.Top, new Vector2(0, 20), new Vector2(380, 160));
+    public static readonly UiRect RemoveButton = new(Ui.Bottom, new Vector2(0, -30), new Vector2(360, 90));
+
+    /// <summary>The open button hangs from the top left corner, under the counters; the build tool moves it aside off screen.</summary>
+    public static readonly UiRect OpenBuildMenuButton = new(Ui.TopLeft, new Vector2(55, 161), new Vector2(210, 90));
+    public static readonly UiRect BuildingMenu = new(Ui.Left, new Vector2(40, 0), new Vector2(420, 520));
+    public static readonly UiRect BuildingMenuTitle = new(Ui.Top, new Vector2(0, 24), new Vector2(360, 60));
+    public static readonly UiRect BuildingMenuClose = new(Ui.TopRight, new Vector2(-14, 14), new Vector2(64, 64));
+    public static readonly UiRect FirstBuildingEntry = new(Ui.Top, new Vector2(0, 110), new Vector2(360, 100));
+    public const float BuildingEntryStep = 124f;
+
+    public static readonly UiRect BuildControls = new(Ui.Bottom, new Vector2(0, -190), new Vector2(900, 110));
+    public static readonly UiRect PlaceButton = new(Ui.Left, new Vector2(0, 0), new Vector2(200, 90));
+    public static readonly UiRect RotateButton = new(Ui.Left, new Vector2(230, 0), new Vector2(200, 90));
+    public static readonly UiRect GridToggle = new(Ui.Left, new Vector2(460, 0), new Vector2(210, 90));
+    public static readonly UiRect CancelButton = new(Ui.Left, new Vector2(700, 0), new Vector2(200, 90));
+}
