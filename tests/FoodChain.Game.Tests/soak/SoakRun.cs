@@ -40,9 +40,10 @@ public sealed class SoakRun : IDisposable
     private bool setupDue;
     private bool inSetup;
 
-    private SoakRun(int seed, IReadOnlyList<InputEvent>? replay)
+    private SoakRun(int seed, IReadOnlyList<InputEvent>? replay, Action<SoakRun>? setup = null)
     {
         Seed = seed;
+        Setup = setup;
         Host = new TestHost(GameScenes.Create(), seed, errors: ErrorPolicy.Log);
         Log.Sink = LogSink;
         probe = new SceneProbe(Host.Host);
@@ -102,7 +103,7 @@ public sealed class SoakRun : IDisposable
     public Action<long>? AfterFrame { get; init; }
 
     /// <summary>When set, brings each new game to a starting state (the scripted player's road) before the random player has it.</summary>
-    public Action<SoakRun>? Setup { get; init; }
+    public Action<SoakRun>? Setup { get; }
 
     /// <summary>How many games the setup brought to the starting state, and the game time it took them.</summary>
     public int Setups { get; private set; }
@@ -117,7 +118,7 @@ public sealed class SoakRun : IDisposable
 
     /// <summary>A run played by the random player from <paramref name="seed"/>, recording its moves.</summary>
     public static SoakRun Play(int seed, bool keepGoing = false, SyncTrace? trace = null, Action<SoakRun>? setup = null) =>
-        new(seed, null) { KeepGoing = keepGoing, Trace = trace, Setup = setup };
+        new(seed, null, setup) { KeepGoing = keepGoing, Trace = trace };
 
     /// <summary>A run that repeats recorded moves with the same seed; it checks state, so faults do not stop it.</summary>
     public static SoakRun Replay(int seed, IReadOnlyList<InputEvent> moves, SyncTrace? trace = null, Action<InputEvent>? beforeMove = null, Action<long>? afterFrame = null) =>
@@ -293,18 +294,16 @@ public sealed class SoakRun : IDisposable
 
             sceneIndex = host.ActiveSceneIndex;
             sceneStart = GameTime.UnscaledTime;
-            if (sceneIndex == GameScenes.GameIndex)
+            // A game the scripted player brings to its starting state opens the areas as a player does.
+            if (sceneIndex == GameScenes.GameIndex && Setup is null)
             {
                 OpenBarn(host);
-                setupDue = true;
-            }
-
-            dialogue = null;
-            dialogueFor = 0;
-            if (sceneIndex == GameScenes.GameIndex)
-            {
                 OpenFarmland(host);
             }
+
+            setupDue = sceneIndex == GameScenes.GameIndex;
+            dialogue = null;
+            dialogueFor = 0;
         }
 
         if (sceneIndex == GameScenes.LoadingIndex && GameTime.UnscaledTime - sceneStart > MaxLoadingSeconds)

@@ -56,8 +56,15 @@ public sealed class SoakTests(ITestOutputHelper output)
         int bought = areas.Count(a => host.Find(a) is { ActiveSelf: true });
         int stalls = barn.spawnPoints.Count(p => p.ActiveInHierarchy);
         int cows = barn.cows.Count(c => c.Object.ActiveInHierarchy);
+        int farms = 0;
+        for (int plot = 1; plot <= 9; plot++)
+        {
+            var farm = host.Find("World/Farm/FarmPlace/LandPlots/LandPlot" + plot.ToString(System.Globalization.CultureInfo.InvariantCulture))?.GetComponent<FoodChain.Game.Farms.EmptyFarm>();
+            farms += farm is { CowFarm.ActiveSelf: true } or { FeedFarm.ActiveSelf: true } ? 1 : 0;
+        }
+
         return FormattableString.Invariant(
-            $"{done} research items done, {bought} areas bought, {cows} cows in {stalls} shown stalls, options {barn.garbageWaste}/{barn.veterinary}/{barn.hormone}, money {FoodChain.Game.Core.GameManager.Instance!.money}, at {FoodChain.Engine.GameTime.Time:F0} s");
+            $"{done} research items done, {bought} areas bought, {farms} farms built, {cows} cows in {stalls} shown stalls, options {barn.garbageWaste}/{barn.veterinary}/{barn.hormone}, money {FoodChain.Game.Core.GameManager.Instance!.money}, at {FoodChain.Engine.GameTime.Time:F0} s");
     }
 
     private void Soak(SoakRun run, double gameSeconds)

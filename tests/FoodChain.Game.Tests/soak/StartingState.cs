@@ -1,5 +1,6 @@
 using FoodChain.Engine;
 using FoodChain.Game.Barn;
+using FoodChain.Game.Farms;
 using FoodChain.Game.Office;
 using FoodChain.Game.Research;
 
@@ -29,22 +30,31 @@ public static class StartingState
         _ => throw new ArgumentException($"No starting state '{name}'.", nameof(name)),
     };
 
-    /// <summary>The three areas bought and a first research in each tree.</summary>
+    /// <summary>The three areas bought, a first research in each tree, two fields and two bought cows.</summary>
     public static void Mid(SoakRun run)
     {
         var player = new ScriptedPlayer(run.Host);
         Save(player, MidResearch.Sum(n => ScriptedPlayer.Find(n).Price));
         player.Research(MidResearch);
         Buy(player);
+        // Cow farms wait for the last farm research; the barn's first cows are bought.
+        BuildFarms(run, player, cowFarms: [], feedFarms: [1, 2]);
+        AnimalSpawnManager.Instance!.MaunelSpawnCown();
+        AnimalSpawnManager.Instance!.MaunelSpawnCown();
+        player.Run(1);
     }
 
-    /// <summary>All sixteen research items, the three areas, a full barn with every option, every campaign and bribe, both raises.</summary>
+    /// <summary>
+    /// All sixteen research items, the three areas, nine farms (four of cows), a full barn with every option and its
+    /// extra stalls, every campaign running, every bribe paid and both raises given.
+    /// </summary>
     public static void Late(SoakRun run)
     {
         var player = new ScriptedPlayer(run.Host);
         Save(player, ScriptedPlayer.Items.Sum(i => i.Price) + (2 * AnimalSpawnManager.CowPrice * 9));
         player.Research();
         Buy(player);
+        BuildFarms(run, player, cowFarms: [1, 3, 5, 7], feedFarms: [2, 4, 6, 8, 9]);
 
         var host = run.Host.Host;
         var barn = AnimalSpawnManager.Instance!;
@@ -74,7 +84,28 @@ public static class StartingState
     }
 
     private static void Save(ScriptedPlayer player, int road) =>
-        player.Store.money += road + (Areas.Length * AreaForSale.Price) + Cushion;
+        player.Store.money += road + (Areas.Length * AreaForSale.Price) + (9 * (EmptyFarm.PlotPrice + EmptyFarm.FeedFarmPrice)) + Cushion;
+
+    // Each plot bought and built from its own panels on the farmland, then the builds run to their end.
+    private static void BuildFarms(SoakRun run, ScriptedPlayer player, int[] cowFarms, int[] feedFarms)
+    {
+        const string Controls = "Canvas/Hud/FarmControls/FarmWorldControls/";
+        run.Host.PressButton("FarmCameraButton");
+        player.Run(1.5);
+        foreach (int plot in cowFarms.Concat(feedFarms).Order())
+        {
+            string n = plot.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            run.Host.PressButton(Controls + "BuyPanel" + n + "/BuyButton");
+            run.Host.PressButton(Controls + "BuildPanel" + n + (cowFarms.Contains(plot) ? "/CowFarmButton" : "/FeedFarmButton"));
+        }
+
+        player.Run(FarmModels.BuildSeconds + 0.5);
+        foreach (int plot in cowFarms.Concat(feedFarms))
+        {
+            var farm = run.Host.Get<EmptyFarm>("World/Farm/FarmPlace/LandPlots/LandPlot" + plot.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Assert.True((cowFarms.Contains(plot) ? farm.CowFarm : farm.FeedFarm) is { ActiveSelf: true }, $"no farm built on plot {plot}");
+        }
+    }
 
     private static void Buy(ScriptedPlayer player)
     {
