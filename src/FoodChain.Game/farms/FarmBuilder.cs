@@ -27,10 +27,11 @@ public static class FarmBuilder
     {
         var controls = Ui.Group(hud.Hud, ControlsName, Ui.TopLeft, Vector2.Zero, Vector2.Zero);
         controls.GetComponent<RectTransform>()!.Stretch();
-        var place = Ui.Group(controls, "FarmAreaControls", Ui.TopLeft, Vector2.Zero, Vector2.Zero);
-        place.GetComponent<RectTransform>()!.Stretch();
+        // The build tool's controls come second, so they are drawn over the panels that follow the plots.
         var worldControls = Ui.Group(controls, "FarmWorldControls", Ui.TopLeft, Vector2.Zero, Vector2.Zero);
         worldControls.GetComponent<RectTransform>()!.Stretch();
+        var place = Ui.Group(controls, "FarmAreaControls", Ui.TopLeft, Vector2.Zero, Vector2.Zero);
+        place.GetComponent<RectTransform>()!.Stretch();
 
         // The plots stand for the land: hidden with it until the farmland is bought.
         controls.AddComponent(new ShownWithCamera { machine = areas.CameraRig, land = places.LandPlots[0].Parent, areaContent = place, content = worldControls });
