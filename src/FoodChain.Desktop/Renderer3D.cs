@@ -310,12 +310,13 @@ public sealed unsafe class Renderer3D : IDisposable
         foreach (var mesh in outlined)
         {
             int index = (int)mesh.Shape;
-            if (!mesh.Visible || mesh.Color.A <= 0f || (uint)index >= meshes.Length)
+            var world = mesh.Transform.WorldMatrix;
+            if (!mesh.Visible || mesh.Color.A <= 0f || (uint)index >= meshes.Length || !view.Intersects(mesh.Shape, world))
             {
                 continue;
             }
 
-            band.Add((meshes[index], Matrix4x4.Transpose(meshFix[index] * mesh.Transform.WorldMatrix)));
+            band.Add((meshes[index], Matrix4x4.Transpose(meshFix[index] * world)));
         }
 
         float width = outline.ScreenWidth(Raylib.GetScreenHeight());

@@ -115,6 +115,11 @@ public static class FarmBuilder
             });
             Ui.Button(canvas, "CutTreesButton", "Clear forest", new UiRect(Ui.Center, Vector2.Zero, FarmLayout.ForestControlSize), () => forest.StartDialog(number), Palette.Trim, 28f);
             var trees = new List<SceneObject>(forest.Tree?.Children ?? []);
+            if (forest.EmptyArea is { } cleared)
+            {
+                LogPile(cleared);
+            }
+
             obj.AddComponent(new TreeFallAnimation { trees = trees });
             forests[i] = forest;
         }
@@ -201,6 +206,20 @@ public static class FarmBuilder
         controls.SetActive(false);
         tool.BuildControlButtons = controls;
         return tool;
+    }
+
+    // The felled trunks, stacked where the forest stood, so the cleared place reads as cleared.
+    private static void LogPile(SceneObject cleared)
+    {
+        var pile = Place(cleared, "LogPile", new Vector3(0.2f, 0.06f, 0.4f));
+        Vector3[] logs = [new(-0.45f, 0.2f, 0), new(0.45f, 0.2f, 0), new(0, 0.55f, 0)];
+        for (int i = 0; i < logs.Length; i++)
+        {
+            var log = Mesh(pile, "Log" + Formatting.Int(i + 1), MeshShape.Cylinder, logs[i], new Vector3(0.42f, 2.2f, 0.42f), Palette.TreeTrunk);
+            log.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+            Mesh(pile, "LogEnd" + Formatting.Int(i + 1), MeshShape.Cylinder, logs[i] + new Vector3(0, 0, 0), new Vector3(0.36f, 2.24f, 0.36f), Palette.WoodLight)
+                .Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        }
     }
 
     /// <summary>A control group that follows a world point as the live camera sees it.</summary>

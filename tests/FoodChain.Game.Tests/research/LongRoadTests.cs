@@ -1,4 +1,5 @@
 using FoodChain.Engine;
+using FoodChain.Game.Barn;
 using FoodChain.Game.Office;
 using FoodChain.Game.Research;
 using FoodChain.Game.Restaurant;
@@ -17,15 +18,12 @@ public sealed class LongRoadTests
         var player = new ScriptedPlayer(host);
         int start = player.Store.money;
 
-        player.Research();
+        player.PlayToLateGame();
         Assert.All(ScriptedPlayer.Items, item => Assert.True(player.IsDone(item), item.Name));
-        player.Buy("Barn");
-        player.Buy("Farm");
-        player.Buy("Office");
 
-        // Nothing else has come in or gone out within the first month: the ledger is the whole story.
-        Assert.Equal(16 + 3, player.Ledger.Count);
-        Assert.Equal(start - 8800 - 1500, player.Store.money);
+        // Nothing else has come in or gone out meanwhile: the ledger, each step checked as it was made, is the whole story.
+        Assert.Equal(16 + 3 + 1 + 6, player.Ledger.Count);
+        Assert.Equal(start - 8800 - 1500 + ScriptedPlayer.LateGameTakings - (3 * 100) - 50 - (2 * 60), player.Store.money);
 
         foreach (var name in ResearchReveals.Names.Where(n => host.Find(n) is not null))
         {
@@ -39,7 +37,23 @@ public sealed class LongRoadTests
         // Delivery: scooters drive along the street.
         Assert.True(host.Host.FindFirst<DeliverScooter>() is not null);
 
+        // Cows come from the cow farm into the barn, and the tractor brings in the feed farms' wheat.
+        var barn = AnimalSpawnManager.Instance!;
+        int feedGained = 0;
+        int lastFeed = player.Store.animalFeed;
+        for (int i = 0; i < 60 * 40 && (barn.cows.Count < 2 || feedGained < 4); i++)
+        {
+            player.Run(1.0 / 60);
+            feedGained += Math.Max(0, player.Store.animalFeed - lastFeed);
+            lastFeed = player.Store.animalFeed;
+        }
+
+        Assert.True(barn.cows.Count >= 2, $"{barn.cows.Count} cows reached the barn");
+        Assert.True(feedGained >= 4, $"only {feedGained} feed was harvested");
+
         // The desks: a campaign is charged with the month.
+        host.PressButton("OfficeCameraButton");
+        player.Run(1.5);
         host.TapObject("AdvertisingDesk");
         host.PressButton("TvShowButton");
         int beforeMonth = player.Store.money;

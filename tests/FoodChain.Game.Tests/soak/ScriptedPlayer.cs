@@ -2,6 +2,7 @@ using FoodChain.Engine;
 using FoodChain.Engine.Dialogue;
 using FoodChain.Engine.Testing;
 using FoodChain.Game.Core;
+using FoodChain.Game.Farms;
 using FoodChain.Game.Research;
 using FoodChain.Game.Shell;
 
@@ -25,6 +26,9 @@ public sealed class ScriptedPlayer(TestHost host)
         new("OfficeTree", "Office", 200), new("OfficeTree", "SalaryAdjust", 400), new("OfficeTree", "Ads", 600), new("OfficeTree", "Bribe", 1000),
         new("RestaurantTree", "MoreStand", 200), new("RestaurantTree", "Delivery", 400), new("RestaurantTree", "Workers", 600), new("RestaurantTree", "BurgerArge", 1000),
     ];
+
+    /// <summary>What the restaurant would have earned by the time a player has come this far.</summary>
+    public const int LateGameTakings = 10000;
 
     // The farm is researched after the barn.
     private static readonly string[] FarmWay = ["Barn", "Farm"];
@@ -86,6 +90,22 @@ public sealed class ScriptedPlayer(TestHost host)
         CloseResearch();
     }
 
+    /// <summary>
+    /// The road to the late game: all sixteen items, the three areas, the restaurant's takings paid in, then a
+    /// cow farm and two feed farms on the first three plots. Each purchase is checked as it is made.
+    /// </summary>
+    public void PlayToLateGame()
+    {
+        Research();
+        Buy("Barn");
+        Buy("Farm");
+        Buy("Office");
+        Earn(LateGameTakings);
+        BuildFarm(1, cows: true);
+        BuildFarm(2, cows: false);
+        BuildFarm(3, cows: false);
+    }
+
     /// <summary>Researches what the areas need and buys them, in the order given ("Barn", "Farm", "Office").</summary>
     public void Open(params string[] areas)
     {
@@ -106,6 +126,38 @@ public sealed class ScriptedPlayer(TestHost host)
         Assert.True(host.Get(area + "Place").ActiveSelf, area + " shown once bought");
         Assert.False(host.Get(area + "BuyPanel").ActiveSelf, area + "'s lot gone once bought");
     }
+
+    /// <summary>
+    /// Money the player brings in by running the restaurant for the months this road would take, paid in at once
+    /// and written to the ledger, so that the farms' purchases (which need money in hand) can follow.
+    /// </summary>
+    public void Earn(int amount)
+    {
+        int before = Store.money;
+        Store.ChangeMoney(amount);
+        Assert.Equal(before + amount, Store.money);
+        Ledger.Add($"takings: {before} + {amount} = {Store.money}");
+    }
+
+    /// <summary>Buys a plot of the farmland and builds a cow or a feed farm on it, through the plot's buttons, in the farm's view.</summary>
+    public void BuildFarm(int plot, bool cows)
+    {
+        string n = plot.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (!host.Get("BuyPanel" + n).ActiveInHierarchy)
+        {
+            // The plots' buttons stand over the farmland, shown while the farm is in view.
+            host.PressButton("FarmCameraButton");
+            Run(1.5);
+        }
+
+        Spend("plot " + n, EmptyFarm.PlotPrice, () => Assert.True(Button(host.Get("BuyPanel" + n), "BuyButton").Click(), "plot " + n + " can be bought"));
+        var build = host.Get("BuildPanel" + n);
+        Spend((cows ? "cow" : "feed") + " farm " + n, cows ? EmptyFarm.CowFarmPrice : EmptyFarm.FeedFarmPrice,
+            () => Assert.True(Button(build, cows ? "CowFarmButton" : "FeedFarmButton").Click(), "a farm can be built on plot " + n));
+    }
+
+    private static Button Button(SceneObject parent, string name) =>
+        parent.Find(name)?.GetComponent<Button>() ?? throw new InvalidOperationException($"No button {name} in {parent.Name}.");
 
     /// <summary>Runs the game, closing every dialogue as soon as it opens, so that time goes on.</summary>
     public void Run(double seconds)
