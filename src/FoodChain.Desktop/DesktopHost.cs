@@ -197,14 +197,20 @@ public static class DesktopHost
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup first_frame_ms={ms:F0}"));
     }
 
-    /// <summary>Shows the given camera area once the game scene runs, the farmland as a player who bought it sees it.</summary>
+    /// <summary>Shows the given camera area once the game scene runs, the barn and the farmland as a player who bought them sees them.</summary>
     private static void ApplyStartArea(int area)
     {
         FoodChain.Game.Shell.AreaManager.Instance?.ChanceCamera(area.ToString(CultureInfo.InvariantCulture));
-        if (area == FoodChain.Game.Farms.FarmBuilder.AreaNumber)
+        var (place, buyPanel) = area switch
         {
-            GameHost.Current?.Find(FoodChain.Game.Research.ResearchReveals.FarmPlace)?.SetActive(true);
-            GameHost.Current?.Find(FoodChain.Game.Research.ResearchReveals.FarmBuyPanel)?.SetActive(false);
+            FoodChain.Game.Barn.BarnBuilder.AreaNumber => (FoodChain.Game.Research.ResearchReveals.BarnPlace, FoodChain.Game.Research.ResearchReveals.BarnBuyPanel),
+            FoodChain.Game.Farms.FarmBuilder.AreaNumber => (FoodChain.Game.Research.ResearchReveals.FarmPlace, FoodChain.Game.Research.ResearchReveals.FarmBuyPanel),
+            _ => (null, null),
+        };
+        if (place is not null)
+        {
+            GameHost.Current?.Find(place)?.SetActive(true);
+            GameHost.Current?.Find(buyPanel!)?.SetActive(false);
         }
     }
 

@@ -16,6 +16,9 @@ public static class BarnBuilder
 {
     public const string ControlPanelName = "BarnControlPanel";
 
+    /// <summary>The barn's number among the camera areas.</summary>
+    public const int AreaNumber = 2;
+
     // Denim work clothes and a flat cap.
     private static readonly FigureStyle WorkerStyle = new(Color.FromBytes(196, 64, 52), Color.FromBytes(64, 96, 156), Color.FromBytes(236, 196, 160), Color.FromBytes(120, 84, 48))
     {
@@ -77,7 +80,7 @@ public static class BarnBuilder
         // Bought feed flies from the button that bought it.
         hud.Flights.startFeedUI = Ui.Group(buyFeed.Object, "FeedIconStart", BarnLayout.IconStart);
 
-        var garbage = Option(panel, "GarbageWastePanel", 0, "Garbage Waste", "Half the feed for new cows", control.GarbageWasteChanger, out control.garbageWasteButton);
+        var garbage = Option(panel, "GarbageWastePanel", 0, "Garbage Waste", "Half feed for new cows", control.GarbageWasteChanger, out control.garbageWasteButton);
         var vet = Option(panel, "VeterinaryPanel", 1, "Veterinary", "Stops sickness spreading", control.VeterinaryChanger, out control.VeterinaryButton);
         var hormone = Option(panel, "HormonePanel", 2, "Hormone", "15 meat from every cow", control.HormoneChanger, out control.HormoneButton);
         var extra = Ui.Button(panel, "BuyExtraSlotButton", "2 More Stalls - Watch an Ad", BarnLayout.BuyExtraSlotButton, manager.ActiveExtraSlot, fontSize: 30f).Object;

@@ -1,6 +1,7 @@
 using FoodChain.Engine;
 using FoodChain.Game.Research;
 using FoodChain.Game.Shell;
+using FoodChain.Game.Tests.Soak;
 
 namespace FoodChain.Game.Tests.Research;
 
@@ -68,5 +69,23 @@ public sealed class ResearchGameTests
         Assert.True(host.Get("FeedResource").ActiveInHierarchy);
         Assert.True(barn.canBuyBarn);
         Assert.Equal(before - 700, store.money);
+    }
+
+    [Fact]
+    public void The_replay_hash_covers_the_panel_the_fills_and_the_free_research()
+    {
+        using var host = GameSceneFixture.Started();
+        var before = StateHash.Describe(host.Host);
+
+        ResearchScript.Instance!.TogglePanelPosition();
+        host.Get<ResearchBarnScript>("BarnTree").Barn();
+        AdsManager.Instance!.adWatchedResearch = true;
+        host.RunSeconds(1);
+        var after = StateHash.Describe(host.Host);
+        var changed = after.Except(before).ToList();
+
+        Assert.Contains(changed, l => l.Contains("| ResearchScript | isActive |", StringComparison.Ordinal));
+        Assert.Contains(changed, l => l.Contains("BarnItem/Button/Loading | Image | fillAmount |", StringComparison.Ordinal));
+        Assert.Contains(changed, l => l.Contains("| AdsManager | adWatchedResearch |", StringComparison.Ordinal));
     }
 }

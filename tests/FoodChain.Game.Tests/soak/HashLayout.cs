@@ -18,8 +18,9 @@ public sealed record HashedField(FieldInfo Field, Action<object, SyncHasher> Wri
 /// Which values of an object go into the sync hash, found by reflection once per type and compiled, so new
 /// components are covered without anyone listing their fields. Every instance field counts, private ones and
 /// those of base classes included. Numbers, flags, texts, enums and structs go in by value; a scene object,
-/// component or transform by its name (never its identity); collections by their items in order; any other
-/// object by its own fields, up to <see cref="MaxNesting"/> objects deep, then by its type's name.
+/// component or transform by its name (never its identity); a component's collections by their items in order,
+/// those inside other objects by their size; any other object by its own fields, up to <see cref="MaxNesting"/>
+/// objects deep, then by its type's name.
 /// </summary>
 public static class HashLayout
 {
@@ -408,7 +409,13 @@ public static class HashLayout
 
         if (CollectionKind(type) is { } kind)
         {
-            return EmitCollection(value, type, kind, h, level, structDepth);
+            // Inside another object a collection goes in by its size: its items would be objects that point back
+            // (a pooled icon's pool), and every frame would pay for them many times over.
+            return level == 0
+                ? EmitCollection(value, type, kind, h, level, structDepth)
+                : typeof(System.Collections.ICollection).IsAssignableFrom(type)
+                    ? Expression.Call(AddCountMethod, h, Expression.Convert(value, typeof(System.Collections.ICollection)))
+                    : Add(Expression.Constant(TypeHash(type)));
         }
 
         if (type.IsValueType)

@@ -3,6 +3,7 @@ using System.Text;
 using FoodChain.Engine;
 using FoodChain.Engine.Testing;
 using FoodChain.Game.Barn;
+using FoodChain.Game.Research;
 using FoodChain.Game.Scenes;
 
 namespace FoodChain.Game.Tests.Soak;
@@ -24,10 +25,12 @@ public sealed class SoakRun : IDisposable
     private readonly IReadOnlyList<InputEvent>? replay;
     private readonly SceneProbe probe;
     private readonly GameChecks checks;
-    private static readonly string[] BarnReveals = ["BarnCameraButton", "GarbageWastePanel", "VeterinaryPanel", "HormonePanel", "BuyExtraSlotButton"];
+    private static readonly string[] BarnReveals =
+        [ResearchReveals.BarnPlace, "BarnCameraButton", ResearchReveals.GarbageWastePanel, ResearchReveals.VeterinaryPanel, ResearchReveals.HormonePanel, ResearchReveals.BuyExtraSlotButton];
 
     private readonly List<InputEvent> recorded = [];
     private readonly HashSet<CowInBarn> cowsSeen = [];
+    private int gamesStarted;
     private int replayIndex;
     private int sceneIndex = -1;
     private double sceneStart;
@@ -80,7 +83,7 @@ public sealed class SoakRun : IDisposable
 
     public int GamesOver { get; private set; }
 
-    /// <summary>Cows seen in the barn, and those of them seen gone again (sold, dead, kicked out or ended with their game).</summary>
+    /// <summary>Cows seen in the barn, and those of them that left it in play: slaughtered, dead or kicked out.</summary>
     public int CowsArrived { get; private set; }
 
     public int CowsLeft { get; private set; }
@@ -210,7 +213,7 @@ public sealed class SoakRun : IDisposable
 
     public string Describe() =>
         $"seed {Seed}: {Frame} frames, {GameTime.Time:F0} s of game time, {recorded.Count} moves, {DialoguesSeen} dialogues, " +
-        $"{GamesOver} games over, {CowsArrived} cows in the barn and {CowsLeft} gone, objects {objectBaseline?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "-"} after the first minute, at most {MaxObjects}, at most {MaxRunning} routines and tweens, " +
+        $"{GamesOver} games over, {CowsArrived} cows in the barn and {CowsLeft} left it, objects {objectBaseline?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "-"} after the first minute, at most {MaxObjects}, at most {MaxRunning} routines and tweens, " +
         $"{LogSink.Warnings} warnings, {LogSink.Lines} log lines" +
         (Setup is null ? string.Empty : FormattableString.Invariant($", {Setups} games brought to the starting state in {SetupSeconds:F0} s of game time"));
 
@@ -381,15 +384,22 @@ public sealed class SoakRun : IDisposable
         }
     }
 
-    // Until research and cow farms reach the barn in play, each game opens it as they would: its map button, its
-    // options and extra stalls, and one cow farm's arrivals. The player reaches the rest by its own taps.
-    private static void OpenBarn(GameHost host)
+    // Random play seldom gets as far as a bought barn with a cow farm, so every other game opens it as research, the
+    // purchase and a cow farm would: the area bought, its map button, options and extra stalls, and one farm's cows.
+    // The player reaches the rest by its own taps; the other games leave the research and the purchase to it.
+    private void OpenBarn(GameHost host)
     {
+        if (gamesStarted++ % 2 != 0)
+        {
+            return;
+        }
+
         foreach (var name in BarnReveals)
         {
             host.Find(name)?.SetActive(true);
         }
 
+        host.Find(ResearchReveals.BarnBuyPanel)?.SetActive(false);
         Singleton.Live(AnimalSpawnManager.Instance)?.IncreaseCowProductionArea();
     }
 
@@ -415,7 +425,7 @@ public sealed class SoakRun : IDisposable
                 return false;
             }
 
-            CowsLeft++;
+            CowsLeft += cow.HasLeft ? 1 : 0;
             return true;
         });
     }
