@@ -24,6 +24,7 @@ public sealed class SoakRun : IDisposable
     private readonly RandomPlayer? player;
     private readonly IReadOnlyList<InputEvent>? replay;
     private readonly SceneProbe probe;
+    private readonly GameChecks checks;
     private static readonly string[] BarnReveals =
         [ResearchReveals.BarnPlace, "BarnCameraButton", ResearchReveals.GarbageWastePanel, ResearchReveals.VeterinaryPanel, ResearchReveals.HormonePanel, ResearchReveals.BuyExtraSlotButton];
 
@@ -39,13 +40,17 @@ public sealed class SoakRun : IDisposable
     private int? objectBaseline;
     private int runningBaseline;
     private int errorsSeen;
+    private bool setupDue;
+    private bool inSetup;
 
-    private SoakRun(int seed, IReadOnlyList<InputEvent>? replay)
+    private SoakRun(int seed, IReadOnlyList<InputEvent>? replay, Action<SoakRun>? setup = null)
     {
         Seed = seed;
+        Setup = setup;
         Host = new TestHost(GameScenes.Create(), seed, errors: ErrorPolicy.Log);
         Log.Sink = LogSink;
         probe = new SceneProbe(Host.Host);
+        checks = new GameChecks(Report);
         this.replay = replay;
         if (replay is null)
         {
@@ -100,6 +105,14 @@ public sealed class SoakRun : IDisposable
     /// <summary>Called after each frame with its number, before its hash is taken (tests plant faults there).</summary>
     public Action<long>? AfterFrame { get; init; }
 
+    /// <summary>When set, brings each new game to a starting state (the scripted player's road) before the random player has it.</summary>
+    public Action<SoakRun>? Setup { get; }
+
+    /// <summary>How many games the setup brought to the starting state, and the game time it took them.</summary>
+    public int Setups { get; private set; }
+
+    public double SetupSeconds { get; private set; }
+
     /// <summary>When set, a failure is kept and the run goes on, to find more than the first fault in one run.</summary>
     public bool KeepGoing { get; init; }
 
@@ -107,8 +120,8 @@ public sealed class SoakRun : IDisposable
     public List<string> Failures { get; } = [];
 
     /// <summary>A run played by the random player from <paramref name="seed"/>, recording its moves.</summary>
-    public static SoakRun Play(int seed, bool keepGoing = false, SyncTrace? trace = null) =>
-        new(seed, null) { KeepGoing = keepGoing, Trace = trace };
+    public static SoakRun Play(int seed, bool keepGoing = false, SyncTrace? trace = null, Action<SoakRun>? setup = null) =>
+        new(seed, null, setup) { KeepGoing = keepGoing, Trace = trace };
 
     /// <summary>A run that repeats recorded moves with the same seed; it checks state, so faults do not stop it.</summary>
     public static SoakRun Replay(int seed, IReadOnlyList<InputEvent> moves, SyncTrace? trace = null, Action<InputEvent>? beforeMove = null, Action<long>? afterFrame = null) =>
@@ -169,12 +182,40 @@ public sealed class SoakRun : IDisposable
         Check();
         AfterFrame?.Invoke(Frame - 1);
         Trace?.Record(Frame - 1, Host.Host);
+        if (setupDue && Setup is not null && !inSetup && Host.Host.ActiveSceneIndex == GameScenes.GameIndex)
+        {
+            RunSetup();
+        }
+    }
+
+    // The scripted player steps the host itself; the watchdog takes over again from the next frame.
+    private void RunSetup()
+    {
+        setupDue = false;
+        inSetup = true;
+        double start = GameTime.Time;
+        try
+        {
+            Setup!(this);
+        }
+        catch (Exception ex) when (ex is not SoakFailedException)
+        {
+            throw Fail($"the scripted player could not reach the starting state: {ex.Message}", ex);
+        }
+        finally
+        {
+            inSetup = false;
+        }
+
+        Setups++;
+        SetupSeconds += GameTime.Time - start;
     }
 
     public string Describe() =>
         $"seed {Seed}: {Frame} frames, {GameTime.Time:F0} s of game time, {recorded.Count} moves, {DialoguesSeen} dialogues, " +
         $"{GamesOver} games over, {CowsArrived} cows in the barn and {CowsLeft} left it, objects {objectBaseline?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "-"} after the first minute, at most {MaxObjects}, at most {MaxRunning} routines and tweens, " +
-        $"{LogSink.Warnings} warnings, {LogSink.Lines} log lines";
+        $"{LogSink.Warnings} warnings, {LogSink.Lines} log lines" +
+        (Setup is null ? string.Empty : FormattableString.Invariant($", {Setups} games brought to the starting state in {SetupSeconds:F0} s of game time"));
 
     public void Dispose() => Host.Dispose();
 
@@ -256,17 +297,16 @@ public sealed class SoakRun : IDisposable
 
             sceneIndex = host.ActiveSceneIndex;
             sceneStart = GameTime.UnscaledTime;
-            if (sceneIndex == GameScenes.GameIndex)
+            // A game the scripted player brings to its starting state opens the areas as a player does.
+            if (sceneIndex == GameScenes.GameIndex && Setup is null)
             {
                 OpenBarn(host);
-            }
-
-            dialogue = null;
-            dialogueFor = 0;
-            if (sceneIndex == GameScenes.GameIndex)
-            {
                 OpenFarmland(host);
             }
+
+            setupDue = sceneIndex == GameScenes.GameIndex;
+            dialogue = null;
+            dialogueFor = 0;
         }
 
         if (sceneIndex == GameScenes.LoadingIndex && GameTime.UnscaledTime - sceneStart > MaxLoadingSeconds)
@@ -304,10 +344,16 @@ public sealed class SoakRun : IDisposable
             }
         }
 
+        if (sceneIndex == GameScenes.GameIndex)
+        {
+            checks.EveryFrame();
+        }
+
         if (Frame % 60 == 0 && sceneIndex == GameScenes.GameIndex)
         {
             CountCows();
             int count = host.CountObjects();
+            checks.EverySecond(host, count);
             MaxObjects = Math.Max(MaxObjects, count);
             int running = host.RoutineCount + host.TweenCount;
             MaxRunning = Math.Max(MaxRunning, running);

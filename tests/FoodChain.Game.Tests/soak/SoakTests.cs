@@ -13,11 +13,63 @@ public sealed class SoakTests(ITestOutputHelper output)
     [Fact]
     public void Random_play_keeps_the_game_sound()
     {
+        // A fresh game, from the start screen through the loading screen.
         int seed = SoakSettings.Seed;
         double gameSeconds = SoakSettings.Hours * 3600;
         output.WriteLine($"soak seed {seed} (FOODCHAIN_SOAK_SEED), {SoakSettings.Hours} game hours (FOODCHAIN_SOAK_HOURS)");
-        var clock = Stopwatch.StartNew();
         using var run = SoakRun.Play(seed, SoakSettings.KeepGoing);
+        Soak(run, gameSeconds);
+        Assert.True(run.Recorded.Count > 1000, run.Describe());
+        Assert.True(run.CowsArrived > 10 && run.CowsLeft > 10, "the barn saw too few cows come and go: " + run.Describe());
+    }
+
+    [Theory]
+    [InlineData("mid")]
+    [InlineData("late")]
+    public void Random_play_from_a_state_the_scripted_player_reached_keeps_the_game_sound(string state)
+    {
+        int seed = SoakSettings.Seed + (state == "mid" ? 1 : 2);
+        double gameSeconds = SoakSettings.Hours * 3600;
+        output.WriteLine($"{state} game soak seed {seed} (FOODCHAIN_SOAK_SEED, plus {(state == "mid" ? 1 : 2)}), {SoakSettings.Hours} game hours (FOODCHAIN_SOAK_HOURS)");
+        var reach = StartingState.Named(state)!;
+        var handoffs = new List<string>();
+        using var run = SoakRun.Play(seed, SoakSettings.KeepGoing, setup: r =>
+        {
+            reach(r);
+            handoffs.Add(HandOff(r));
+        });
+        Soak(run, gameSeconds);
+        output.WriteLine("first hand-off: " + handoffs[0]);
+        Assert.True(run.Setups >= 1 && run.Setups == handoffs.Count, run.Describe());
+        Assert.True(run.Recorded.Count > 1000, run.Describe());
+    }
+
+    // What the random player is handed: the research done, the areas, the barn, the campaigns, the money.
+    private static string HandOff(SoakRun run)
+    {
+        var host = run.Host.Host;
+        var barn = FoodChain.Game.Barn.AnimalSpawnManager.Instance!;
+        var looks = new List<FoodChain.Game.Research.ResearchItemLook>();
+        FoodChain.Game.Research.ResearchScript.Instance!.Object.GetComponentsInChildren(looks);
+        int done = looks.Count(l => l.Current == FoodChain.Game.Research.ResearchItemLook.State.Done);
+        string[] areas = ["BarnPlace", "FarmPlace", "OfficePlace"];
+        int bought = areas.Count(a => host.Find(a) is { ActiveSelf: true });
+        int stalls = barn.spawnPoints.Count(p => p.ActiveInHierarchy);
+        int cows = barn.cows.Count(c => c.Object.ActiveInHierarchy);
+        int farms = 0;
+        for (int plot = 1; plot <= 9; plot++)
+        {
+            var farm = host.Find("World/Farm/FarmPlace/LandPlots/LandPlot" + plot.ToString(System.Globalization.CultureInfo.InvariantCulture))?.GetComponent<FoodChain.Game.Farms.EmptyFarm>();
+            farms += farm is { CowFarm.ActiveSelf: true } or { FeedFarm.ActiveSelf: true } ? 1 : 0;
+        }
+
+        return FormattableString.Invariant(
+            $"{done} research items done, {bought} areas bought, {farms} farms built, {cows} cows in {stalls} shown stalls, options {barn.garbageWaste}/{barn.veterinary}/{barn.hormone}, money {FoodChain.Game.Core.GameManager.Instance!.money}, at {FoodChain.Engine.GameTime.Time:F0} s");
+    }
+
+    private void Soak(SoakRun run, double gameSeconds)
+    {
+        var clock = Stopwatch.StartNew();
         int[] collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         try
@@ -34,10 +86,8 @@ public sealed class SoakTests(ITestOutputHelper output)
                 $"garbage collections during the soak: gen 0 {GC.CollectionCount(0) - collections[0]}, gen 1 {GC.CollectionCount(1) - collections[1]}, gen 2 {GC.CollectionCount(2) - collections[2]}; {(GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)run.Frame:F0} B allocated per frame"));
         }
 
-        Assert.True(run.Failures.Count == 0, $"seed {seed}:\n" + string.Join("\n", run.Failures));
+        Assert.True(run.Failures.Count == 0, $"seed {run.Seed}:\n" + string.Join("\n", run.Failures));
         Assert.True(FoodChain.Engine.GameTime.Time >= gameSeconds, $"only {FoodChain.Engine.GameTime.Time:F0} of {gameSeconds} s of game time were played: {run.Describe()}");
-        Assert.True(run.Recorded.Count > 1000, run.Describe());
-        Assert.True(run.CowsArrived > 10 && run.CowsLeft > 10, "the barn saw too few cows come and go: " + run.Describe());
     }
 
     [Fact]

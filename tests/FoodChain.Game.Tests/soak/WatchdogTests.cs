@@ -1,4 +1,6 @@
 using FoodChain.Engine;
+using FoodChain.Game.Barn;
+using FoodChain.Game.Core;
 using FoodChain.Game.Scenes;
 using FoodChain.Game.Shell;
 
@@ -35,9 +37,93 @@ public sealed class WatchdogTests
         Assert.Contains(run.Failures, f => f.StartsWith(expected, StringComparison.Ordinal));
     }
 
-    private static void Plant(Action grow)
+    [Theory]
+    [InlineData("meat", "meat below 0")]
+    [InlineData("burgers", "burgers below 0")]
+    [InlineData("feed", "feed below -1")]
+    [InlineData("debt", "money below -20000")]
+    [InlineData("runaway", "money above 10000000")]
+    [InlineData("cow kept", "cow 'Cow' destroyed but still on the barn's list")]
+    [InlineData("cow dropped", "cow 'Cow' taken off the barn's list while still in its stall")]
+    [InlineData("cow back", "cow 'Cow' back on the barn's list after it left")]
+    [InlineData("cow twice", "cow 'Cow' on the barn's list twice")]
+    [InlineData("sick", "the barn counts")]
+    [InlineData("stalls", "more cows than stalls: 3 for 2")]
+    [InlineData("routine", "routine of Idle still running on destroyed 'Doomed'")]
+    [InlineData("tween", "tweens still running on destroyed 'Doomed' a second after it went")]
+    [InlineData("objects", "scene objects above 20000")]
+    public void Watchdog_reports_a_planted_fault_in_the_games_books(string fault, string expected)
     {
-        for (int k = 0; k < 20; k++)
+        // The barn fills from its cow farm in the first seconds; the fault goes in once three healthy cows are there.
+        using var run = SoakRun.Replay(1, []);
+        var barn = AnimalSpawnManager.Instance!;
+        var store = GameManager.Instance!;
+        while (barn.cows.Count(c => !c.isSick) < 3 && run.Frame < 60 * 60)
+        {
+            run.Step();
+        }
+
+        Assert.Empty(run.Failures);
+        var cow = barn.cows.First(c => !c.isSick);
+        SceneObject? doomed = null;
+        for (int i = 0; i < 5 * 60 && run.Failures.Count == 0; i++)
+        {
+            switch (fault)
+            {
+                case "meat" when i == 10: store.meat = -1; break;
+                case "burgers" when i == 10: store.burger = -1; break;
+                case "feed" when i == 10: store.animalFeed = -2; break;
+                case "debt" when i == 10: store.money = GameChecks.MoneyFloor - 1; break;
+                case "runaway" when i == 10: store.money = GameChecks.CounterCeiling + 1; break;
+                case "cow kept" when i == 10: SceneObject.Destroy(cow.Object); break;
+                case "cow dropped" when i == 10: barn.cows.Remove(cow); break;
+                case "cow back" when i == 10: cow.KickCownEnd(); break;
+                case "cow back" when i == 12: barn.cows.Add(cow); break;
+                case "cow twice" when i == 10: barn.cows.Add(cow); break;
+                case "sick" when i == 10: barn.sickCowNumber++; break;
+                case "stalls" when i == 10: barn.spawnPoints = barn.spawnPoints[..(barn.cows.Count - 1)]; break;
+                case "routine" when i == 10:
+                    doomed = new SceneObject("Doomed");
+                    var idle = doomed.AddComponent<Idle>();
+                    idle.StartRoutine(Sleep());
+                    // As if the component lost track of its routine: its end no longer stops it.
+                    typeof(Component).GetField("routines", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.SetValue(idle, null);
+                    SceneObject.Destroy(doomed);
+                    break;
+                case "tween" when i == 10:
+                    doomed = new SceneObject("Doomed");
+                    SceneObject.Destroy(doomed);
+                    Poke(new SceneObject("Looping"), doomed);
+                    break;
+                case "objects" when i == 10: Plant(() => _ = new SceneObject("Leak"), GameChecks.MaxSceneObjects); break;
+            }
+
+            run.Step();
+        }
+
+        Assert.Contains(run.Failures, f => f.StartsWith(expected, StringComparison.Ordinal));
+    }
+
+    private sealed class Idle : Component
+    {
+    }
+
+    private static System.Collections.IEnumerator Sleep()
+    {
+        yield return Wait.Seconds(1e6f);
+    }
+
+    // A looping animation that, each time round, also starts one on an object long gone.
+    private static void Poke(SceneObject live, SceneObject gone) =>
+        Tween.Value(live, 0f, 1f, 0f, static _ => { }).OnComplete(() =>
+        {
+            _ = Tween.Value(gone, 0f, 1f, 1f, static _ => { });
+            Poke(live, gone);
+        });
+
+    private static void Plant(Action grow, int times = 20)
+    {
+        for (int k = 0; k < times; k++)
         {
             grow();
         }
