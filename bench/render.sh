@@ -2,13 +2,16 @@
 # Render benchmark: the game's frame in each area (and the farm with all nine plots built, as "5") against a
 # plain raylib program drawing the same meshes,
 # both under one virtual X server at 1280x720 with vsync off, plus the time from process start to the game
-# scene's first drawn frame. Usage: bash bench/render.sh [FRAMES [RUNS]] (defaults 300 frames, 3 runs).
+# scene's first drawn frame. Usage: bash bench/render.sh [FRAMES [RUNS [late]]] (defaults 300 frames, 3 runs).
+# With "late", each of the four areas is drawn as the late game shows it: the barn, the farm and the office
+# bought, the nine plots built, and every research reveal shown.
 # Each run times the game and then the plain program on the same area; the ratio is the median of the
 # runs' ratios, so that a load on the machine that comes and goes between runs counts less.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 frames="${1:-300}"
 runs="${2:-3}"
+late="${3:-}"
 
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 dotnet build src/FoodChain.Desktop -c Release -nologo -v q -clp:ErrorsOnly >/dev/null
@@ -21,11 +24,21 @@ for plot in 1 2 3 4 5 6 7 8 9; do
   if (( plot % 2 )); then farm=FeedFarm; else farm=CowFarm; fi
   full_farm+=" --show World/Farm/FarmPlace/LandPlots/LandPlot$plot/$farm --hide Canvas/Hud/FarmControls/FarmWorldControls/BuyPanel$plot"
 done
+areas="1 2 3 4 5"
+late_set=""
+if [ "$late" = late ]; then
+  areas="1 2 3 4"
+  late_set="$full_farm --hide BarnBuyPanel --hide OfficeBuyPanel"
+  for shown in BarnPlace FarmPlace OfficePlace FeedResource GarbageWastePanel VeterinaryPanel HormonePanel BuyExtraSlotButton \
+    FertilizerPanel ModifiyGeneticsPanel SalaryAdjustPanel AdsZone BribeZone BuyCounterButton DeliberyZone BurgerArgePanel; do
+    late_set="--show $shown $late_set"
+  done
+fi
 cat >"$work/inner.sh" <<INNER
 set -euo pipefail
 for run in \$(seq $runs); do
-  for area in 1 2 3 4 5; do
-    shown=""
+  for area in $areas; do
+    shown="$late_set"
     view=\$area
     if [ \$area = 5 ]; then shown="$full_farm"; view=3; fi
     dotnet src/FoodChain.Desktop/bin/Release/net10.0/FoodChain.dll --area \$view \$shown --seed 1 --report-startup \
