@@ -89,7 +89,7 @@ public static class DesktopHost
         bool areaPending = options.Area is not null;
         bool dialoguePending = options.Dialogue is not null;
         var script = new ScriptedTaps(options.Show, options.Taps, options.Hide);
-        bool startupPending = options.ReportStartup;
+        var startup = options.ReportStartup ? new StartupReport(options.Scene == GameScenes.StartIndex) : null;
         var bench = options.BenchFrames is { } frames ? new FrameBench(frames, options.Area, options.BenchDumpPath) : null;
         double shotClock = 0;
         long realStart = Stopwatch.GetTimestamp();
@@ -106,6 +106,8 @@ public static class DesktopHost
             {
                 script.Apply(host, shotClock, input.Snapshot);
             }
+
+            startup?.BeforeStep(host, input.Snapshot);
 
             host.Step(realDelta, input.Snapshot);
             pointer.Show(host.PointerOverTappable());
@@ -150,10 +152,13 @@ public static class DesktopHost
 
             long uiDone = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
-            if (startupPending && inGame)
+            if (startup is not null)
             {
-                startupPending = false;
-                ReportStartup();
+                startup.AfterDraw(host);
+                if (startup.Done && options.Scene == GameScenes.StartIndex && bench is null)
+                {
+                    return 0;
+                }
             }
 
             if (bench is not null && inGame && !areaPending)
@@ -188,13 +193,6 @@ public static class DesktopHost
         // raylib batches shapes; flushing here charges their drawing to the world, not to the UI.
         Rlgl.DrawRenderBatchActive();
         return Stopwatch.GetTimestamp();
-    }
-
-    private static void ReportStartup()
-    {
-        using var process = Process.GetCurrentProcess();
-        double ms = (DateTime.Now - process.StartTime).TotalMilliseconds;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup first_frame_ms={ms:F0}"));
     }
 
     /// <summary>Shows the given camera area once the game scene runs, the barn and the farmland as a player who bought them sees them.</summary>

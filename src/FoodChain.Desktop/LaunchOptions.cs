@@ -34,7 +34,7 @@ public sealed class LaunchOptions
     /// <summary>Where the benchmark writes its last frame's meshes for the plain baseline program.</summary>
     public string? BenchDumpPath { get; private set; }
 
-    /// <summary>Print the time from process start to the first drawn frame of the game scene.</summary>
+    /// <summary>Print the start-up times (see <see cref="StartupReport"/>); from the start screen, play the way in and end.</summary>
     public bool ReportStartup { get; private set; }
 
     /// <summary>Scene objects to show once the game scene runs, such as features research would reveal.</summary>

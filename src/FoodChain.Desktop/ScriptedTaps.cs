@@ -57,6 +57,12 @@ public sealed class ScriptedTaps(IReadOnlyList<string> show, IReadOnlyList<(stri
             return;
         }
 
+        Press(input, point);
+    }
+
+    /// <summary>A press and release at the point within the frame, as a mouse click gives.</summary>
+    public static void Press(InputSnapshot input, Vector2 point)
+    {
         input.PointerPosition = point;
         input.PointerPressed[0] = true;
         input.PointerReleased[0] = true;
@@ -64,7 +70,8 @@ public sealed class ScriptedTaps(IReadOnlyList<string> show, IReadOnlyList<(stri
         input.Touches.Add(new Touch(0, point, TouchPhase.Ended));
     }
 
-    private static Vector2? ScreenPoint(GameHost host, string name)
+    /// <summary>Where the named object shows on screen, or null when it is not shown.</summary>
+    public static Vector2? ScreenPoint(GameHost host, string name)
     {
         var obj = host.Find(name);
         if (obj is null || !obj.ActiveInHierarchy)
