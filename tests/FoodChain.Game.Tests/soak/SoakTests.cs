@@ -67,19 +67,28 @@ public sealed class SoakTests(ITestOutputHelper output)
             $"{done} research items done, {bought} areas bought, {farms} farms built, {cows} cows in {stalls} shown stalls, options {barn.garbageWaste}/{barn.veterinary}/{barn.hormone}, money {FoodChain.Game.Core.GameManager.Instance!.money}, at {FoodChain.Engine.GameTime.Time:F0} s");
     }
 
-    private void Soak(SoakRun run, double gameSeconds)
+    private PanelWatch Soak(SoakRun run, double gameSeconds)
     {
+        var panels = new PanelWatch();
         var clock = Stopwatch.StartNew();
         int[] collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         try
         {
             // Slow speed and open dialogues stretch the hour; four hours of frames is more than random play needs.
-            run.RunUntilGameTime(gameSeconds, maxFrames: (long)(gameSeconds * 60 * 4));
+            for (long frame = 0; frame < gameSeconds * 60 * 4 && FoodChain.Engine.GameTime.Time < gameSeconds; frame++)
+            {
+                run.Step();
+                if (run.Frame % 30 == 0 && FoodChain.Engine.SceneManager.ActiveSceneIndex == FoodChain.Game.Scenes.GameScenes.GameIndex)
+                {
+                    panels.Look(run.Host.Host);
+                }
+            }
         }
         finally
         {
             output.WriteLine(run.Describe());
+            output.WriteLine("panels: " + panels.Describe());
             output.WriteLine($"{clock.Elapsed.TotalSeconds:F1} s wall time");
             // The soak's own moves and records allocate too, so these are an upper bound on the game's.
             output.WriteLine(FormattableString.Invariant(
@@ -88,6 +97,8 @@ public sealed class SoakTests(ITestOutputHelper output)
 
         Assert.True(run.Failures.Count == 0, $"seed {run.Seed}:\n" + string.Join("\n", run.Failures));
         Assert.True(FoodChain.Engine.GameTime.Time >= gameSeconds, $"only {FoodChain.Engine.GameTime.Time:F0} of {gameSeconds} s of game time were played: {run.Describe()}");
+        Assert.True(panels.Panels.Count >= 10 && !panels.NotOpenedAndClosed.Any(), "panels not opened and closed again: " + panels.Describe());
+        return panels;
     }
 
     [Fact]
