@@ -39,7 +39,7 @@ check_first_frame() {
   fail "the game clock should not run ahead of real time: $(cat "$dir/out" "$dir/err")"
 }
 
-# The specification's debug lines are printed only with --debug; without it a dialogue prints none.
+# The game's debug lines are printed only with --debug; without it a dialogue prints none.
 check_debug_lines() {
   local dir="$check_dir/debug"
   mkdir -p "$dir"
