@@ -11,7 +11,7 @@ namespace FoodChain.Desktop;
 /// named sprites with outlines and fills, labels with their coloured runs; rotation and scale follow each
 /// element's rectangle and its parents'.
 /// </summary>
-public sealed class UiRenderer(TextDrawer text)
+public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
 {
     private static readonly RlColor CooldownShade = new(0, 0, 0, 110);
 
@@ -25,6 +25,19 @@ public sealed class UiRenderer(TextDrawer text)
         float scale = Canvas.ScaleFactor;
         FindHoveredButton(host);
         var list = host.Ui.DrawList;
+        sprites.BeginFrame();
+        try
+        {
+            DrawList(list, scale);
+        }
+        finally
+        {
+            sprites.EndFrame();
+        }
+    }
+
+    private void DrawList(IReadOnlyList<Graphic> list, float scale)
+    {
         for (int i = 0; i < list.Count; i++)
         {
             var g = list[i];
@@ -138,7 +151,15 @@ public sealed class UiRenderer(TextDrawer text)
             if (isSprite)
             {
                 // A sprite fills like a cooldown clock: the part still to come is shaded.
-                SpriteRecipes.Draw(image.Sprite!, rect, color);
+                if (transformed)
+                {
+                    SpriteRecipes.Draw(image.Sprite!, rect, color);
+                }
+                else
+                {
+                    sprites.Draw(image.Sprite!, rect, color);
+                }
+
                 Radial(rect, image.FillAmount, 1f, ellipse: true, CooldownShade);
             }
             else
@@ -168,9 +189,13 @@ public sealed class UiRenderer(TextDrawer text)
                 : rect with { Y = rect.Y + (rect.Height * (1f - image.FillAmount)), Height = rect.Height * image.FillAmount };
         }
 
-        if (isSprite)
+        if (isSprite && transformed)
         {
             SpriteRecipes.Draw(image.Sprite!, rect, color);
+        }
+        else if (isSprite)
+        {
+            sprites.Draw(image.Sprite!, rect, color);
         }
         else
         {
