@@ -16,6 +16,7 @@ public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
     private static readonly RlColor CooldownShade = new(0, 0, 0, 110);
 
     private readonly List<RectTransform> rotated = [];
+    private readonly List<(Label Label, Rectangle Rect, float Size, Rectangle Bounds, uint Atlas)> pendingLabels = [];
     private readonly Vector2[] fan = new Vector2[66];
     private Button? hoveredButton;
     private bool pointerHeld;
@@ -60,14 +61,27 @@ public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
                 rect.Height = -rect.Height;
             }
 
-            bool transformed = PushRotation(g.Rect, scale);
+            bool transformed = FindRotation(g.Rect);
+            if (transformed || (g is EngineImage image && CoversPendingText(image, rect, scale)))
+            {
+                DrawPendingLabels();
+            }
+
+            if (transformed)
+            {
+                PushRotation(scale);
+            }
+
             switch (g)
             {
-                case EngineImage image:
-                    DrawImage(image, rect, scale, transformed);
+                case EngineImage shape:
+                    DrawImage(shape, rect, scale, transformed);
+                    break;
+                case Label label when transformed:
+                    DrawLabel(label, rect, scale);
                     break;
                 case Label label:
-                    DrawLabel(label, rect, scale);
+                    DeferLabel(label, rect, scale);
                     break;
             }
 
@@ -76,6 +90,113 @@ public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
                 Rlgl.PopMatrix();
             }
         }
+
+        DrawPendingLabels();
+    }
+
+    // Texts wait until something is drawn over them: flat shapes and icons then go out in one draw call and the
+    // texts in a few, instead of switching textures at each label. Only what does not overlap changes order.
+    private void DeferLabel(Label label, Rectangle rect, float scale)
+    {
+        if (label.Text.Length == 0 || label.Color.A <= 0f)
+        {
+            return;
+        }
+
+        float size = label.FontSize * scale * TextScale(label.Rect);
+        if (size < 1f)
+        {
+            return;
+        }
+
+        var bounds = text.Bounds(label, label.Text, label.RichText, rect, size, label.Alignment, label.Bold, label.Wrap, out uint atlas);
+        if (bounds.Width > 0f)
+        {
+            pendingLabels.Add((label, rect, size, bounds, atlas));
+        }
+    }
+
+    private void DrawPendingLabels()
+    {
+        if (pendingLabels.Count == 0)
+        {
+            return;
+        }
+
+        if (!FontsOverlap())
+        {
+            // One font texture after the other: texts in different fonts do not touch, so their order does not show.
+            for (int first = 0; first < pendingLabels.Count; first++)
+            {
+                uint atlas = pendingLabels[first].Atlas;
+                if (atlas == 0)
+                {
+                    continue;
+                }
+
+                for (int i = first; i < pendingLabels.Count; i++)
+                {
+                    if (pendingLabels[i].Atlas == atlas)
+                    {
+                        DrawPending(i);
+                        pendingLabels[i] = pendingLabels[i] with { Atlas = 0 };
+                    }
+                }
+            }
+        }
+        else
+        {
+            for (int i = 0; i < pendingLabels.Count; i++)
+            {
+                DrawPending(i);
+            }
+        }
+
+        pendingLabels.Clear();
+    }
+
+    private void DrawPending(int index)
+    {
+        var (label, rect, size, _, _) = pendingLabels[index];
+        text.Draw(label, label.Text, label.RichText, label.Color, rect, size, label.Alignment, label.Bold, label.Wrap);
+    }
+
+    private bool FontsOverlap()
+    {
+        for (int i = 0; i < pendingLabels.Count; i++)
+        {
+            for (int j = i + 1; j < pendingLabels.Count; j++)
+            {
+                if (pendingLabels[i].Atlas != pendingLabels[j].Atlas && Raylib.CheckCollisionRecs(pendingLabels[i].Bounds, pendingLabels[j].Bounds))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    // Whether the image may paint over a text still to be drawn: its rectangle, widened for outlines and for the
+    // shapes of an icon that reach past its square.
+    private bool CoversPendingText(EngineImage image, Rectangle rect, float scale)
+    {
+        if (pendingLabels.Count == 0)
+        {
+            return false;
+        }
+
+        float grow = MathF.Max(4f * scale, 0.3f * MathF.Max(rect.Width, rect.Height)) + 2f;
+        var area = new Rectangle(rect.X - grow, rect.Y - grow, rect.Width + (2f * grow), rect.Height + (2f * grow));
+        foreach (var pending in pendingLabels)
+        {
+            if (Raylib.CheckCollisionRecs(area, pending.Bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void FindHoveredButton(GameHost host)
@@ -92,8 +213,8 @@ public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
         }
     }
 
-    // Rotates about each rotated rectangle's pivot, outermost parent first; false when nothing is rotated.
-    private bool PushRotation(RectTransform rect, float scale)
+    // The rotated rectangles from this one up to the canvas; false when none is.
+    private bool FindRotation(RectTransform rect)
     {
         rotated.Clear();
         for (var r = rect; r is not null; r = r.ParentRect)
@@ -104,11 +225,12 @@ public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
             }
         }
 
-        if (rotated.Count == 0)
-        {
-            return false;
-        }
+        return rotated.Count > 0;
+    }
 
+    // Rotates about each rotated rectangle's pivot, outermost parent first.
+    private void PushRotation(float scale)
+    {
         Rlgl.PushMatrix();
         for (int i = rotated.Count - 1; i >= 0; i--)
         {
@@ -121,8 +243,6 @@ public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
             Rlgl.Rotatef(-r.Transform.LocalEulerAngles.Z, 0f, 0f, 1f);
             Rlgl.Translatef(-pivot.X, -pivot.Y, 0f);
         }
-
-        return true;
     }
 
     private void DrawImage(EngineImage image, Rectangle rect, float scale, bool transformed)
