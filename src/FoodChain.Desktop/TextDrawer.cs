@@ -22,7 +22,7 @@ public sealed class TextDrawer(FontLoader fonts)
     private readonly AtlasMetrics metrics = new();
 
     /// <summary>Draws <paramref name="owner"/>'s text inside a pixel rectangle, laid out again only when text, box or size changed.</summary>
-    public void Draw(object owner, string text, bool richText, EngineColor color, Rectangle rect, float pixelSize, TextAlign align, bool bold, bool wrap, float alpha = 1f)
+    public void Draw(object owner, TextView text, bool richText, EngineColor color, Rectangle rect, float pixelSize, TextAlign align, bool bold, bool wrap, float alpha = 1f)
     {
         if (pixelSize < 1f || text.Length == 0)
         {
@@ -72,7 +72,7 @@ public sealed class TextDrawer(FontLoader fonts)
     /// The pixel rectangle that <see cref="Draw"/> would cover with the same arguments (with a margin for the
     /// glyphs' own overhang), or an empty one when it would draw nothing; and the font texture it would draw from.
     /// </summary>
-    public Rectangle Bounds(object owner, string text, bool richText, Rectangle rect, float pixelSize, TextAlign align, bool bold, bool wrap, out uint atlas)
+    public Rectangle Bounds(object owner, TextView text, bool richText, Rectangle rect, float pixelSize, TextAlign align, bool bold, bool wrap, out uint atlas)
     {
         atlas = 0;
         if (pixelSize < 1f || text.Length == 0)
@@ -109,7 +109,7 @@ public sealed class TextDrawer(FontLoader fonts)
         Draw(owner, text, richText: false, color, rect, pixelSize, TextAlign.Center, bold: true, wrap: false);
     }
 
-    private TextLayout Layout(object owner, string text, bool richText, Rectangle rect, float pixelSize, bool bold, bool wrap, out Font font)
+    private TextLayout Layout(object owner, TextView text, bool richText, Rectangle rect, float pixelSize, bool bold, bool wrap, out Font font)
     {
         font = fonts.Pick(pixelSize, bold);
         float spacing = fonts.FakeBold && font.Texture.Id == Raylib.GetFontDefault().Texture.Id ? pixelSize / 10f : 0f;

@@ -98,7 +98,7 @@ public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
     // texts in a few, instead of switching textures at each label. Only what does not overlap changes order.
     private void DeferLabel(Label label, Rectangle rect, float scale)
     {
-        if (label.Text.Length == 0 || label.Color.A <= 0f)
+        if (label.Length == 0 || label.Color.A <= 0f)
         {
             return;
         }
@@ -109,7 +109,7 @@ public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
             return;
         }
 
-        var bounds = text.Bounds(label, label.Text, label.RichText, rect, size, label.Alignment, label.Bold, label.Wrap, out uint atlas);
+        var bounds = text.Bounds(label, label.View, label.RichText, rect, size, label.Alignment, label.Bold, label.Wrap, out uint atlas);
         if (bounds.Width > 0f)
         {
             pendingLabels.Add((label, rect, size, bounds, atlas));
@@ -158,7 +158,7 @@ public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
     private void DrawPending(int index)
     {
         var (label, rect, size, _, _) = pendingLabels[index];
-        text.Draw(label, label.Text, label.RichText, label.Color, rect, size, label.Alignment, label.Bold, label.Wrap);
+        text.Draw(label, label.View, label.RichText, label.Color, rect, size, label.Alignment, label.Bold, label.Wrap);
     }
 
     private bool FontsOverlap()
@@ -426,7 +426,7 @@ public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
 
     private void DrawLabel(Label label, Rectangle rect, float scale)
     {
-        if (label.Text.Length == 0 || label.Color.A <= 0f)
+        if (label.Length == 0 || label.Color.A <= 0f)
         {
             return;
         }
@@ -437,7 +437,7 @@ public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
             return;
         }
 
-        text.Draw(label, label.Text, label.RichText, label.Color, rect, size, label.Alignment, label.Bold, label.Wrap);
+        text.Draw(label, label.View, label.RichText, label.Color, rect, size, label.Alignment, label.Bold, label.Wrap);
     }
 
     // Scaling a panel (a pop-in tween) scales its texts too.
