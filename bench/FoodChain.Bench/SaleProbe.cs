@@ -1,4 +1,5 @@
 using FoodChain.Engine;
+using FoodChain.Game.Barn;
 using FoodChain.Game.Restaurant;
 
 namespace FoodChain.Bench;
@@ -6,7 +7,8 @@ namespace FoodChain.Bench;
 /// <summary>
 /// A quick look at the busy restaurant's bytes without the benchmark runner (<c>-- --sale-bytes [SALES]</c>): bytes
 /// per sale over many sales, and bytes per copy of the guest template, the floor of a sale while guests are made
-/// when they come and destroyed when they leave.
+/// when they come and destroyed when they leave; and bytes per copy of the barn's cow template, what each cow bought
+/// or replaced costs.
 /// </summary>
 public static class SaleProbe
 {
@@ -42,6 +44,18 @@ public static class SaleProbe
 
         bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Console.WriteLine(FormattableString.Invariant($"guest template ({Count(template)} objects): {bytes / copies} B per copy"));
+
+        // A barn cow is copied in the same way each time one is bought or replaced.
+        var barn = AnimalSpawnManager.Instance!;
+        var cow = barn.cow!;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < copies; i++)
+        {
+            SceneObject.Destroy(SceneObject.Instantiate(cow, barn.spawnPoints[0]));
+        }
+
+        bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Console.WriteLine(FormattableString.Invariant($"barn cow template ({Count(cow)} objects): {bytes / copies} B per copy"));
         bench.Cleanup();
     }
 

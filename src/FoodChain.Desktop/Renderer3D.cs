@@ -7,10 +7,11 @@ using Material = Raylib_cs.Material;
 namespace FoodChain.Desktop;
 
 /// <summary>
-/// Draws the world: every shown mesh renderer as its primitive with its object's world matrix, playing
+/// Draws the world: every shown mesh renderer as its primitive with its object's world matrix, every figure as its
+/// parts' primitives (each with its pivot's matrix), playing
 /// particle effects as flickering glowing bits, lines as thin bars in their flat colour, and world labels as
-/// text over the picture. Only what the camera can see is drawn (each mesh's bounds against the view), so an
-/// area costs what it shows, not the whole world.
+/// text over the picture. Only what the camera can see is drawn (each mesh's bounds against the view, a figure's
+/// whole bounds first), so an area costs what it shows, not the whole world.
 /// The primitives are uploaded once, at unit size, centred on the origin.
 /// </summary>
 public sealed unsafe class Renderer3D : IDisposable
@@ -31,6 +32,8 @@ public sealed unsafe class Renderer3D : IDisposable
     private readonly List<ParticleEffect> particles = [];
     private readonly List<Outline> outlines = [];
     private readonly List<MeshRenderer> outlined = [];
+    private readonly List<FigureRenderer> outlinedFigures = [];
+    private Matrix4x4[] pivotWorlds = new Matrix4x4[8];
     private readonly List<(Mesh Mesh, Matrix4x4 Matrix)> band = [];
     private readonly OutlinePass outlinePass = new();
     private readonly List<LineRenderer> lines = [];
@@ -159,6 +162,9 @@ public sealed unsafe class Renderer3D : IDisposable
                 case MeshRenderer { Visible: true } mesh:
                     DrawMesh(mesh.Shape, mesh.Transform.WorldMatrix, mesh.Color);
                     break;
+                case FigureRenderer { Visible: true } figure:
+                    DrawFigure(figure);
+                    break;
                 case WorldLabel label when label.Text.Length > 0:
                     overlayLabels.Add(label);
                     break;
@@ -243,6 +249,9 @@ public sealed unsafe class Renderer3D : IDisposable
                 case MeshRenderer { Visible: true } mesh:
                     DrawMesh(mesh.Shape, mesh.Transform.WorldMatrix, mesh.Color);
                     break;
+                case FigureRenderer { Visible: true } figure:
+                    DrawFigure(figure);
+                    break;
                 case ParticleEffect { IsPlaying: true } effect:
                     particles.Add(effect);
                     break;
@@ -305,18 +314,32 @@ public sealed unsafe class Renderer3D : IDisposable
     private void DrawOutline(Outline outline)
     {
         outlined.Clear();
+        outlinedFigures.Clear();
         band.Clear();
         outline.Object.GetComponentsInChildren(outlined);
+        outline.Object.GetComponentsInChildren(outlinedFigures);
         foreach (var mesh in outlined)
         {
-            int index = (int)mesh.Shape;
-            var world = mesh.Transform.WorldMatrix;
-            if (!mesh.Visible || mesh.Color.A <= 0f || (uint)index >= meshes.Length || !view.Intersects(mesh.Shape, world))
+            if (mesh.Visible && mesh.Color.A > 0f)
             {
-                continue;
+                AddToBand(mesh.Shape, mesh.Transform.WorldMatrix);
             }
+        }
 
-            band.Add((meshes[index], Matrix4x4.Transpose(meshFix[index] * world)));
+        foreach (var figure in outlinedFigures)
+        {
+            if (figure.Visible && InView(figure))
+            {
+                var rig = figure.Rig;
+                for (int i = 0; i < rig.PartCount; i++)
+                {
+                    var part = rig.Part(i);
+                    if (figure.GetColor(part.Slot).A > 0f)
+                    {
+                        AddToBand(part.Shape, FigureRig.PartMatrix(part, PivotWorld(part.Pivot)));
+                    }
+                }
+            }
         }
 
         float width = outline.ScreenWidth(Raylib.GetScreenHeight());
@@ -328,7 +351,62 @@ public sealed unsafe class Renderer3D : IDisposable
                 DrawMesh(mesh.Shape, mesh.Transform.WorldMatrix, mesh.Color);
             }
         }
+
+        foreach (var figure in outlinedFigures)
+        {
+            if (figure.Visible)
+            {
+                DrawFigure(figure);
+            }
+        }
     }
+
+    private void AddToBand(MeshShape shape, Matrix4x4 world)
+    {
+        int index = (int)shape;
+        if ((uint)index < meshes.Length && view.Intersects(shape, world))
+        {
+            band.Add((meshes[index], Matrix4x4.Transpose(meshFix[index] * world)));
+        }
+    }
+
+    // A figure wholly out of view costs one test; one in view has each part culled as a mesh of its own.
+    private void DrawFigure(FigureRenderer figure)
+    {
+        if (!InView(figure))
+        {
+            return;
+        }
+
+        var rig = figure.Rig;
+        for (int i = 0; i < rig.PartCount; i++)
+        {
+            var part = rig.Part(i);
+            DrawMesh(part.Shape, FigureRig.PartMatrix(part, PivotWorld(part.Pivot)), figure.GetColor(part.Slot));
+        }
+    }
+
+    // Fills the pivots' world matrices of the figure last checked by InView.
+    private bool InView(FigureRenderer figure)
+    {
+        var (center, radius) = figure.WorldBounds();
+        if (!view.Intersects(center, radius))
+        {
+            return false;
+        }
+
+        if (pivotWorlds.Length < figure.Rig.PivotCount + 1)
+        {
+            pivotWorlds = new Matrix4x4[figure.Rig.PivotCount + 1];
+        }
+
+        // Slot 0 holds the figure's own world matrix, for parts hung from its origin; pivot i is at i + 1.
+        pivotWorlds[0] = figure.Transform.WorldMatrix;
+        figure.WritePivotWorldMatrices(pivotWorlds.AsSpan(1));
+        return true;
+    }
+
+    private Matrix4x4 PivotWorld(int pivot) => pivotWorlds[pivot + 1];
 
     private void DrawParticles(ParticleEffect effect)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Core;
+using FoodChain.Game.Scenes;
 
 namespace FoodChain.Game.Barn;
 
@@ -45,15 +46,16 @@ public sealed class CowAnimation : Component
 
     /// <summary>The part that moves; the cow's own object keeps its stall place, scale and collider.</summary>
     public SceneObject? model;
-    public MeshRenderer[] coat = [];
-    public MeshRenderer[] patches = [];
+
+    /// <summary>The cow's figure, whose coat and markings slots this paints.</summary>
+    public FigureRenderer? figure;
 
     /// <summary>Where a kicked cow leaves the barn.</summary>
     public SceneObject? barnDoor;
 
     private Animator? animator;
-    private Color[] coatColors = [];
-    private Color[] patchColors = [];
+    private Color coatColor;
+    private Color patchColor;
     private float time;
     private float sickTime = -1f;
     private float crazyTime = -1f;
@@ -78,8 +80,9 @@ public sealed class CowAnimation : Component
         animator = GetComponent<Animator>();
         cow ??= GetComponent<CowInBarn>();
         CoatIndex = GameRandom.Range(0, Coats.Length);
-        coatColors = Paint(coat, Coats[CoatIndex].Main);
-        patchColors = Paint(patches, Coats[CoatIndex].Patch);
+        (coatColor, patchColor) = Coats[CoatIndex];
+        figure?.SetColor(AnimalFigure.Coat, coatColor);
+        figure?.SetColor(AnimalFigure.Markings, patchColor);
         animator?.AddEvent(KickState, KickSeconds, KickEnd);
     }
 
@@ -254,39 +257,20 @@ public sealed class CowAnimation : Component
 
     private void Tint()
     {
-        if (sickTime < 0f)
+        if (sickTime < 0f || figure is null)
         {
             return;
         }
 
         float t = MathUtil.Clamp01(sickTime / TintSeconds) * 0.75f;
-        Blend(coat, coatColors, t);
-        Blend(patches, patchColors, t);
+        figure.SetColor(AnimalFigure.Coat, Pale(coatColor, t));
+        figure.SetColor(AnimalFigure.Markings, Pale(patchColor, t));
     }
 
-    private static void Blend(MeshRenderer[] parts, Color[] from, float t)
-    {
-        for (int i = 0; i < parts.Length && i < from.Length; i++)
-        {
-            var c = from[i];
-            parts[i].Color = new Color(
-                MathUtil.Lerp(c.R, SickGreen.R, t),
-                MathUtil.Lerp(c.G, SickGreen.G, t),
-                MathUtil.Lerp(c.B, SickGreen.B, t));
-        }
-    }
-
-    private static Color[] Paint(MeshRenderer[] parts, Color color)
-    {
-        var colors = new Color[parts.Length];
-        for (int i = 0; i < parts.Length; i++)
-        {
-            parts[i].Color = color;
-            colors[i] = color;
-        }
-
-        return colors;
-    }
+    private static Color Pale(Color c, float t) => new(
+        MathUtil.Lerp(c.R, SickGreen.R, t),
+        MathUtil.Lerp(c.G, SickGreen.G, t),
+        MathUtil.Lerp(c.B, SickGreen.B, t));
 
     private void KickEnd() => cow?.KickCownEnd();
 }

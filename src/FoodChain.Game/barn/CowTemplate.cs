@@ -33,8 +33,7 @@ public static class CowTemplate
         {
             cow = barnCow,
             model = figure.Model,
-            coat = figure.Coat,
-            patches = figure.Markings,
+            figure = figure.Renderer,
             barnDoor = barnDoor,
         });
 

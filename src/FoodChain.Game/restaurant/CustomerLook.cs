@@ -1,4 +1,5 @@
 using FoodChain.Engine;
+using FoodChain.Game.Scenes;
 
 namespace FoodChain.Game.Restaurant;
 
@@ -30,26 +31,26 @@ public sealed class CustomerLook : Component
         Color.FromBytes(20, 20, 20), Color.FromBytes(160, 60, 30), Color.FromBytes(200, 200, 200),
     ];
 
-    public MeshRenderer[] shirt = [];
-    public MeshRenderer[] trousers = [];
-    public MeshRenderer[] skin = [];
-    public MeshRenderer[] hair = [];
+    /// <summary>The customer's figure, whose shirt, trousers, skin and hair slots this paints.</summary>
+    public FigureRenderer? figure;
 
     protected override void OnWake()
     {
-        Paint(shirt, Pick(Shirts));
-        Paint(trousers, Pick(Trousers));
-        Paint(skin, Pick(Skins));
-        Paint(hair, Pick(Hair));
+        // Picked even without a figure, so that the random stream stays the same.
+        var shirt = Pick(Shirts);
+        var trousers = Pick(Trousers);
+        var skin = Pick(Skins);
+        var hair = Pick(Hair);
+        if (figure is null)
+        {
+            return;
+        }
+
+        figure.SetColor(Figure.Shirt, shirt);
+        figure.SetColor(Figure.Trousers, trousers);
+        figure.SetColor(Figure.Skin, skin);
+        figure.SetColor(Figure.Hair, hair);
     }
 
     private static Color Pick(Color[] choices) => choices[GameRandom.Range(0, choices.Length)];
-
-    private static void Paint(MeshRenderer[] parts, Color color)
-    {
-        foreach (var part in parts)
-        {
-            part.Color = color;
-        }
-    }
 }

@@ -118,7 +118,7 @@ public static class RestaurantBuilder
             legSwing = 34f * MathUtil.Deg2Rad,
             bobHeight = 0.05f,
         });
-        figure.Model.AddComponent(new CustomerLook { shirt = figure.Shirt, trousers = figure.Trousers, skin = figure.Skin, hair = figure.Hair });
+        figure.Model.AddComponent(new CustomerLook { figure = figure.Renderer });
         return root;
     }
 

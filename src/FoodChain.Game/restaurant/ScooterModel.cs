@@ -14,14 +14,13 @@ public static class ScooterModel
     private static readonly Color Body = Color.FromBytes(214, 64, 52);
     private static readonly Color Tyre = Color.FromBytes(34, 36, 42);
     private static readonly Color Helmet = Color.FromBytes(250, 246, 236);
-    private static readonly FigureStyle RiderStyle = new(Color.FromBytes(240, 140, 30), Color.FromBytes(58, 60, 72), Color.FromBytes(244, 204, 168), Color.FromBytes(70, 48, 32))
+    private static readonly FigureStyle RiderStyle = new(Color.FromBytes(240, 140, 30), Color.FromBytes(58, 60, 72), Color.FromBytes(244, 204, 168), Helmet)
     {
-        Hat = FigureHat.Hair,
+        Hat = FigureHat.Helmet,
     };
 
-    // The rider's hips on the seat; the helmet over the kit's head, from the torso's pivot.
+    // The rider's hips on the seat.
     private static readonly Vector3 RiderSeat = new(0, 0.26f, 0.34f);
-    private static readonly Vector3 HelmetCentre = new(0, 0.82f, -0.02f);
 
     public static SceneObject Template()
     {
@@ -51,18 +50,12 @@ public static class ScooterModel
         var rider = FigureKit.Person(root, RiderStyle);
         rider.Model.Transform.LocalPosition = RiderSeat;
         rider.Model.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
-        rider.LegLeft.Transform.LocalEulerAngles = new Vector3(-80, 0, 0);
-        rider.LegRight.Transform.LocalEulerAngles = new Vector3(-80, 0, 0);
-        rider.ArmLeft.Transform.LocalEulerAngles = new Vector3(-70, 0, 0);
-        rider.ArmRight.Transform.LocalEulerAngles = new Vector3(-70, 0, 0);
-        rider.Torso.Transform.LocalEulerAngles = new Vector3(10, 0, 0);
-        foreach (var hair in rider.Hair)
-        {
-            // Under the helmet.
-            hair.Visible = false;
-        }
-
-        Mesh(rider.Torso, "Helmet", MeshShape.Sphere, HelmetCentre, new Vector3(0.44f, 0.42f, 0.44f), Helmet);
+        var seated = rider.Renderer;
+        seated.SetPivotRotation(Figure.LegLeft, MathUtil.FromEulerDegrees(new Vector3(-80, 0, 0)));
+        seated.SetPivotRotation(Figure.LegRight, MathUtil.FromEulerDegrees(new Vector3(-80, 0, 0)));
+        seated.SetPivotRotation(Figure.ArmLeft, MathUtil.FromEulerDegrees(new Vector3(-70, 0, 0)));
+        seated.SetPivotRotation(Figure.ArmRight, MathUtil.FromEulerDegrees(new Vector3(-70, 0, 0)));
+        seated.SetPivotRotation(Figure.Torso, MathUtil.FromEulerDegrees(new Vector3(10, 0, 0)));
         return root;
     }
 }

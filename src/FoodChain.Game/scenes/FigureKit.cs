@@ -1,13 +1,13 @@
 using System.Numerics;
 using FoodChain.Engine;
-using static FoodChain.Game.Scenes.Shapes;
 
 namespace FoodChain.Game.Scenes;
 
 /// <summary>
-/// Builds the scene's people and animals from a style, out of the renderer's primitives, with one limb naming
-/// (Torso, Head, LegLeft, LegRight, ArmLeft, ArmRight; an animal's Body, Head, LegFrontLeft ... LegBackRight) that
-/// <see cref="FigurePose"/> turns. Feet stand at the origin of the model, which faces +z.
+/// Builds the scene's people and animals from a style: one "Model" object whose figure renderer draws every part
+/// from the renderer's primitives, hung from pivots (a person's Torso, LegLeft, LegRight, ArmLeft, ArmRight; an
+/// animal's Body, Head, LegFrontLeft ... LegBackRight) that <see cref="FigurePose"/> turns. Feet stand at the origin
+/// of the model, which faces +z.
 /// </summary>
 public static class FigureKit
 {
@@ -39,50 +39,63 @@ public static class FigureKit
     {
         var model = new SceneObject(ModelName, holder);
         model.Transform.LocalScale = new Vector3(style.Scale);
-        var legLeft = Place(model, "LegLeft", new Vector3(-HipX, HipHeight, 0));
-        var legRight = Place(model, "LegRight", new Vector3(HipX, HipHeight, 0));
-        var legMeshLeft = Part(legLeft, "Leg", MeshShape.Cube, new Vector3(0, -LegSize.Y / 2f, 0), LegSize, style.Trousers);
-        var legMeshRight = Part(legRight, "Leg", MeshShape.Cube, new Vector3(0, -LegSize.Y / 2f, 0), LegSize, style.Trousers);
+        FigurePivot[] pivots =
+        [
+            new("Torso", -1, new Vector3(0, HipHeight, 0)),
+            new("LegLeft", -1, new Vector3(-HipX, HipHeight, 0)),
+            new("LegRight", -1, new Vector3(HipX, HipHeight, 0)),
+            new("ArmLeft", Figure.Torso, new Vector3(-ShoulderX, ShoulderY, 0)),
+            new("ArmRight", Figure.Torso, new Vector3(ShoulderX, ShoulderY, 0)),
+        ];
 
-        var torso = Place(model, "Torso", new Vector3(0, HipHeight, 0));
-        var body = Part(torso, "Body", MeshShape.Cube, new Vector3(0, BodySize.Y / 2f, 0), BodySize, style.Shirt);
-        if (style.Apron is { } apron)
+        var parts = new List<FigurePart>(16)
         {
-            Part(torso, "Apron", MeshShape.Cube, new Vector3(0, 0.22f, 0.145f), new Vector3(0.42f, 0.5f, 0.02f), apron);
-        }
-
-        if (style.Tie is { } tie)
-        {
-            Part(torso, "Tie", MeshShape.Cube, new Vector3(0, 0.36f, 0.145f), new Vector3(0.07f, 0.34f, 0.02f), tie);
-        }
-
-        var head = Part(torso, "Head", MeshShape.Sphere, HeadCentre, new Vector3(0.36f, 0.38f, 0.36f), style.Skin);
-        var nose = Part(torso, "Nose", MeshShape.Cube, HeadCentre + new Vector3(0, -0.01f, 0.19f), new Vector3(0.07f, 0.07f, 0.07f), style.Skin);
-        MeshRenderer[] hair = style.Hat switch
-        {
-            FigureHat.ChefHat =>
-            [
-                Part(torso, "HatBand", MeshShape.Cylinder, HeadCentre + new Vector3(0, 0.19f, 0), new Vector3(0.34f, 0.12f, 0.34f), HatWhite),
-                Part(torso, "HatTop", MeshShape.Sphere, HeadCentre + new Vector3(0, 0.34f, 0), new Vector3(0.46f, 0.3f, 0.46f), HatWhite),
-            ],
-            FigureHat.Cap =>
-            [
-                Part(torso, "Hair", MeshShape.Cube, HeadCentre + new Vector3(0, 0.16f, -0.02f), new Vector3(0.38f, 0.12f, 0.38f), style.Hair),
-                Part(torso, "CapBrim", MeshShape.Cube, HeadCentre + new Vector3(0, 0.12f, 0.2f), new Vector3(0.3f, 0.03f, 0.16f), style.Hair),
-            ],
-            _ => [Part(torso, "Hair", MeshShape.Cube, HeadCentre + new Vector3(0, 0.16f, -0.02f), new Vector3(0.38f, 0.12f, 0.38f), style.Hair)],
+            new("LegLeft", MeshShape.Cube, Figure.LegLeft, new Vector3(0, -LegSize.Y / 2f, 0), LegSize, Figure.Trousers),
+            new("LegRight", MeshShape.Cube, Figure.LegRight, new Vector3(0, -LegSize.Y / 2f, 0), LegSize, Figure.Trousers),
+            new("Body", MeshShape.Cube, Figure.Torso, new Vector3(0, BodySize.Y / 2f, 0), BodySize, Figure.Shirt),
         };
 
-        var armLeft = Place(torso, "ArmLeft", new Vector3(-ShoulderX, ShoulderY, 0));
-        var armRight = Place(torso, "ArmRight", new Vector3(ShoulderX, ShoulderY, 0));
-        var sleeveLeft = Part(armLeft, "Arm", MeshShape.Cube, new Vector3(0, -ArmSize.Y / 2f, 0), ArmSize, style.Shirt);
-        var sleeveRight = Part(armRight, "Arm", MeshShape.Cube, new Vector3(0, -ArmSize.Y / 2f, 0), ArmSize, style.Shirt);
-        var handLeft = Part(armLeft, "Hand", MeshShape.Sphere, new Vector3(0, -0.45f, 0), new Vector3(0.12f, 0.12f, 0.12f), style.Skin);
-        var handRight = Part(armRight, "Hand", MeshShape.Sphere, new Vector3(0, -0.45f, 0), new Vector3(0.12f, 0.12f, 0.12f), style.Skin);
+        if (style.Apron is not null)
+        {
+            parts.Add(new("Apron", MeshShape.Cube, Figure.Torso, new Vector3(0, 0.22f, 0.145f), new Vector3(0.42f, 0.5f, 0.02f), Figure.Apron));
+        }
 
-        return new Figure(
-            model, torso, legLeft, legRight, armLeft, armRight,
-            [body, sleeveLeft, sleeveRight], [legMeshLeft, legMeshRight], [head, nose, handLeft, handRight], hair);
+        if (style.Tie is not null)
+        {
+            parts.Add(new("Tie", MeshShape.Cube, Figure.Torso, new Vector3(0, 0.36f, 0.145f), new Vector3(0.07f, 0.34f, 0.02f), Figure.Tie));
+        }
+
+        parts.Add(new("Head", MeshShape.Sphere, Figure.Torso, HeadCentre, new Vector3(0.36f, 0.38f, 0.36f), Figure.Skin));
+        parts.Add(new("Nose", MeshShape.Cube, Figure.Torso, HeadCentre + new Vector3(0, -0.01f, 0.19f), new Vector3(0.07f, 0.07f, 0.07f), Figure.Skin));
+        switch (style.Hat)
+        {
+            case FigureHat.ChefHat:
+                parts.Add(new("HatBand", MeshShape.Cylinder, Figure.Torso, HeadCentre + new Vector3(0, 0.19f, 0), new Vector3(0.34f, 0.12f, 0.34f), Figure.ChefHat));
+                parts.Add(new("HatTop", MeshShape.Sphere, Figure.Torso, HeadCentre + new Vector3(0, 0.34f, 0), new Vector3(0.46f, 0.3f, 0.46f), Figure.ChefHat));
+                break;
+            case FigureHat.Cap:
+                parts.Add(Hair());
+                parts.Add(new("CapBrim", MeshShape.Cube, Figure.Torso, HeadCentre + new Vector3(0, 0.12f, 0.2f), new Vector3(0.3f, 0.03f, 0.16f), Figure.Hair));
+                break;
+            case FigureHat.Helmet:
+                parts.Add(new("Helmet", MeshShape.Sphere, Figure.Torso, HeadCentre + new Vector3(0, 0.04f, -0.02f), new Vector3(0.44f, 0.42f, 0.44f), Figure.Hair));
+                break;
+            default:
+                parts.Add(Hair());
+                break;
+        }
+
+        parts.Add(new("ArmLeft", MeshShape.Cube, Figure.ArmLeft, new Vector3(0, -ArmSize.Y / 2f, 0), ArmSize, Figure.Shirt));
+        parts.Add(new("HandLeft", MeshShape.Sphere, Figure.ArmLeft, new Vector3(0, -0.45f, 0), new Vector3(0.12f, 0.12f, 0.12f), Figure.Skin));
+        parts.Add(new("ArmRight", MeshShape.Cube, Figure.ArmRight, new Vector3(0, -ArmSize.Y / 2f, 0), ArmSize, Figure.Shirt));
+        parts.Add(new("HandRight", MeshShape.Sphere, Figure.ArmRight, new Vector3(0, -0.45f, 0), new Vector3(0.12f, 0.12f, 0.12f), Figure.Skin));
+
+        Color[] slots = [style.Shirt, style.Trousers, style.Skin, style.Hair, style.Apron ?? Color.Clear, style.Tie ?? Color.Clear, HatWhite];
+        var renderer = model.AddComponent(new FigureRenderer(new FigureRig(pivots, parts, slots)));
+        return new Figure(model, renderer);
+
+        static FigurePart Hair() =>
+            new("Hair", MeshShape.Cube, Figure.Torso, HeadCentre + new Vector3(0, 0.16f, -0.02f), new Vector3(0.38f, 0.12f, 0.38f), Figure.Hair);
     }
 
     /// <summary>A cow in <paramref name="style"/>, as the "Model" child of <paramref name="holder"/>, facing +z.</summary>
@@ -90,58 +103,63 @@ public static class FigureKit
     {
         var model = new SceneObject(ModelName, holder);
         model.Transform.LocalScale = new Vector3(style.Scale);
-        var body = Place(model, "Body", new Vector3(0, CowBodyHeight, 0));
-        var coat = new List<MeshRenderer> { Part(body, "Torso", MeshShape.Cube, Vector3.Zero, CowBodySize, style.Coat) };
-        var markings = new List<MeshRenderer>();
+        FigurePivot[] pivots =
+        [
+            new("Body", -1, new Vector3(0, CowBodyHeight, 0)),
+            new("Head", AnimalFigure.Body, CowNeck),
+            new("LegFrontLeft", -1, new Vector3(-0.22f, CowHipHeight, 0.5f)),
+            new("LegFrontRight", -1, new Vector3(0.22f, CowHipHeight, 0.5f)),
+            new("LegBackLeft", -1, new Vector3(-0.22f, CowHipHeight, -0.5f)),
+            new("LegBackRight", -1, new Vector3(0.22f, CowHipHeight, -0.5f)),
+        ];
+
+        const int body = AnimalFigure.Body;
+        const int head = AnimalFigure.Head;
+        var parts = new List<FigurePart>(24) { new("Torso", MeshShape.Cube, body, Vector3.Zero, CowBodySize, AnimalFigure.Coat) };
         switch (style.Pattern)
         {
             case CoatPattern.Spotted:
                 // Patches standing just proud of the flanks and back.
                 float side = (CowBodySize.X / 2f) + 0.01f;
-                markings.Add(Part(body, "SpotLeft", MeshShape.Cube, new Vector3(-side, 0.05f, 0.25f), new Vector3(0.02f, 0.3f, 0.42f), style.Markings));
-                markings.Add(Part(body, "SpotRight", MeshShape.Cube, new Vector3(side, -0.04f, -0.3f), new Vector3(0.02f, 0.34f, 0.38f), style.Markings));
-                markings.Add(Part(body, "SpotBack", MeshShape.Cube, new Vector3(0.1f, (CowBodySize.Y / 2f) + 0.01f, -0.1f), new Vector3(0.32f, 0.02f, 0.36f), style.Markings));
+                parts.Add(new("SpotLeft", MeshShape.Cube, body, new Vector3(-side, 0.05f, 0.25f), new Vector3(0.02f, 0.3f, 0.42f), AnimalFigure.Markings));
+                parts.Add(new("SpotRight", MeshShape.Cube, body, new Vector3(side, -0.04f, -0.3f), new Vector3(0.02f, 0.34f, 0.38f), AnimalFigure.Markings));
+                parts.Add(new("SpotBack", MeshShape.Cube, body, new Vector3(0.1f, (CowBodySize.Y / 2f) + 0.01f, -0.1f), new Vector3(0.32f, 0.02f, 0.36f), AnimalFigure.Markings));
                 break;
             case CoatPattern.Belted:
-                markings.Add(Part(body, "Belt", MeshShape.Cube, Vector3.Zero, CowBodySize * new Vector3(1.03f, 1.03f, 0.25f), style.Markings));
+                parts.Add(new("Belt", MeshShape.Cube, body, Vector3.Zero, CowBodySize * new Vector3(1.03f, 1.03f, 0.25f), AnimalFigure.Markings));
                 break;
         }
 
-        Part(body, "Udder", MeshShape.Sphere, new Vector3(0, -0.33f, -0.4f), new Vector3(0.3f, 0.16f, 0.3f), Muzzle);
-        coat.Add(Part(body, "Tail", MeshShape.Cube, new Vector3(0, -0.08f, -0.72f), new Vector3(0.06f, 0.5f, 0.06f), style.Coat));
-
-        var head = Place(body, "Head", CowNeck);
-        coat.Add(Part(head, "Skull", MeshShape.Cube, new Vector3(0, 0, 0.22f), new Vector3(0.42f, 0.42f, 0.5f), style.Coat));
-        Part(head, "Muzzle", MeshShape.Cube, new Vector3(0, -0.1f, 0.5f), new Vector3(0.36f, 0.22f, 0.12f), Muzzle);
-        coat.Add(Part(head, "EarLeft", MeshShape.Cube, new Vector3(-0.27f, 0.12f, 0.12f), new Vector3(0.16f, 0.06f, 0.1f), style.Coat));
-        coat.Add(Part(head, "EarRight", MeshShape.Cube, new Vector3(0.27f, 0.12f, 0.12f), new Vector3(0.16f, 0.06f, 0.1f), style.Coat));
-        Part(head, "HornLeft", MeshShape.Cube, new Vector3(-0.15f, 0.26f, 0.14f), new Vector3(0.06f, 0.14f, 0.06f), Horn);
-        Part(head, "HornRight", MeshShape.Cube, new Vector3(0.15f, 0.26f, 0.14f), new Vector3(0.06f, 0.14f, 0.06f), Horn);
-
-        SceneObject Leg(string name, float x, float z)
+        parts.Add(new("Udder", MeshShape.Sphere, body, new Vector3(0, -0.33f, -0.4f), new Vector3(0.3f, 0.16f, 0.3f), AnimalFigure.Muzzle));
+        parts.Add(new("Tail", MeshShape.Cube, body, new Vector3(0, -0.08f, -0.72f), new Vector3(0.06f, 0.5f, 0.06f), AnimalFigure.Coat));
+        parts.Add(new("Skull", MeshShape.Cube, head, new Vector3(0, 0, 0.22f), new Vector3(0.42f, 0.42f, 0.5f), AnimalFigure.Coat));
+        parts.Add(new("Muzzle", MeshShape.Cube, head, new Vector3(0, -0.1f, 0.5f), new Vector3(0.36f, 0.22f, 0.12f), AnimalFigure.Muzzle));
+        parts.Add(new("EarLeft", MeshShape.Cube, head, new Vector3(-0.27f, 0.12f, 0.12f), new Vector3(0.16f, 0.06f, 0.1f), AnimalFigure.Coat));
+        parts.Add(new("EarRight", MeshShape.Cube, head, new Vector3(0.27f, 0.12f, 0.12f), new Vector3(0.16f, 0.06f, 0.1f), AnimalFigure.Coat));
+        parts.Add(new("HornLeft", MeshShape.Cube, head, new Vector3(-0.15f, 0.26f, 0.14f), new Vector3(0.06f, 0.14f, 0.06f), AnimalFigure.Horn));
+        parts.Add(new("HornRight", MeshShape.Cube, head, new Vector3(0.15f, 0.26f, 0.14f), new Vector3(0.06f, 0.14f, 0.06f), AnimalFigure.Horn));
+        for (int leg = AnimalFigure.LegFrontLeft; leg <= AnimalFigure.LegBackRight; leg++)
         {
-            var leg = Place(model, name, new Vector3(x, CowHipHeight, z));
-            coat.Add(Part(leg, "Leg", MeshShape.Cube, new Vector3(0, -CowLegSize.Y / 2f, 0), CowLegSize, style.Coat));
-            Part(leg, "Hoof", MeshShape.Cube, new Vector3(0, -CowLegSize.Y + 0.03f, 0), new Vector3(0.17f, 0.06f, 0.17f), Hoof);
-            return leg;
+            string name = pivots[leg].Name;
+            parts.Add(new(name, MeshShape.Cube, leg, new Vector3(0, -CowLegSize.Y / 2f, 0), CowLegSize, AnimalFigure.Coat));
+            parts.Add(new("Hoof" + name[3..], MeshShape.Cube, leg, new Vector3(0, -CowLegSize.Y + 0.03f, 0), new Vector3(0.17f, 0.06f, 0.17f), AnimalFigure.Hoof));
         }
 
-        var frontLeft = Leg("LegFrontLeft", -0.22f, 0.5f);
-        var frontRight = Leg("LegFrontRight", 0.22f, 0.5f);
-        var backLeft = Leg("LegBackLeft", -0.22f, -0.5f);
-        var backRight = Leg("LegBackRight", 0.22f, -0.5f);
-        return new AnimalFigure(model, body, head, frontLeft, frontRight, backLeft, backRight, [.. coat], [.. markings]);
+        Color[] slots = [style.Coat, style.Markings, Muzzle, Hoof, Horn];
+        var renderer = model.AddComponent(new FigureRenderer(new FigureRig(pivots, parts, slots)));
+        return new AnimalFigure(model, renderer);
     }
 
     /// <summary>The pose for <paramref name="figure"/>, on <paramref name="holder"/>, which carries (or gets) the animator it follows.</summary>
     public static FigurePose Pose(SceneObject holder, Figure figure, FigurePose? settings = null)
     {
         var pose = settings ?? new FigurePose();
-        pose.body = figure.Torso;
-        pose.leftLeg = figure.LegLeft;
-        pose.rightLeg = figure.LegRight;
-        pose.leftArm = figure.ArmLeft;
-        pose.rightArm = figure.ArmRight;
+        pose.figure = figure.Renderer;
+        pose.body = Figure.Torso;
+        pose.leftLeg = Figure.LegLeft;
+        pose.rightLeg = Figure.LegRight;
+        pose.leftArm = Figure.ArmLeft;
+        pose.rightArm = Figure.ArmRight;
         return holder.AddComponent(pose);
     }
 
@@ -149,15 +167,13 @@ public static class FigureKit
     public static FigurePose Pose(SceneObject holder, AnimalFigure animal, FigurePose? settings = null)
     {
         var pose = settings ?? new FigurePose { bobHeight = 0.03f, legSwing = 0.45f };
-        pose.body = animal.Body;
-        pose.head = animal.Head;
-        pose.leftLeg = animal.LegFrontLeft;
-        pose.rightLeg = animal.LegFrontRight;
-        pose.hindLeftLeg = animal.LegBackLeft;
-        pose.hindRightLeg = animal.LegBackRight;
+        pose.figure = animal.Renderer;
+        pose.body = AnimalFigure.Body;
+        pose.head = AnimalFigure.Head;
+        pose.leftLeg = AnimalFigure.LegFrontLeft;
+        pose.rightLeg = AnimalFigure.LegFrontRight;
+        pose.hindLeftLeg = AnimalFigure.LegBackLeft;
+        pose.hindRightLeg = AnimalFigure.LegBackRight;
         return holder.AddComponent(pose);
     }
-
-    private static MeshRenderer Part(SceneObject parent, string name, MeshShape shape, Vector3 position, Vector3 size, Color color) =>
-        Mesh(parent, name, shape, position, size, color).GetComponent<MeshRenderer>()!;
 }

@@ -17,16 +17,19 @@ public sealed class FigurePose : Component
     // Every motion here repeats within 20 pi, so wrapping there keeps the phase small without a jump.
     private const float PhasePeriod = 20f * MathF.PI;
 
-    public SceneObject? body;
-    public SceneObject? head;
-    public SceneObject? leftArm;
-    public SceneObject? rightArm;
-    public SceneObject? leftLeg;
-    public SceneObject? rightLeg;
+    /// <summary>The figure whose pivots this turns; each pivot below is one of its rig's, or -1 for none.</summary>
+    public FigureRenderer? figure;
+
+    public int body = -1;
+    public int head = -1;
+    public int leftArm = -1;
+    public int rightArm = -1;
+    public int leftLeg = -1;
+    public int rightLeg = -1;
 
     // An animal's hind legs; they swing with the opposite front leg.
-    public SceneObject? hindLeftLeg;
-    public SceneObject? hindRightLeg;
+    public int hindLeftLeg = -1;
+    public int hindRightLeg = -1;
 
     /// <summary>The animator bool that means walking: guests set "Walking", the kitchen "isWalking".</summary>
     public string walkingBool = AnimatorParameters.IsWalking;
@@ -61,13 +64,13 @@ public sealed class FigurePose : Component
     protected override void OnWake()
     {
         animator = GetComponent<Animator>();
-        bodyRest = body?.Transform.LocalPosition ?? Vector3.Zero;
-        headRest = head?.Transform.LocalRotation ?? Quaternion.Identity;
+        bodyRest = Has(body) ? figure!.GetPivotPosition(body) : Vector3.Zero;
+        headRest = Has(head) ? figure!.GetPivotRotation(head) : Quaternion.Identity;
     }
 
     protected override void OnFrame()
     {
-        if (animator is null)
+        if (animator is null || figure is null)
         {
             return;
         }
@@ -126,35 +129,37 @@ public sealed class FigurePose : Component
             bob = MathF.Abs(MathF.Sin(phase)) * bobHeight * blend;
         }
 
-        if (head is not null)
+        if (Has(head))
         {
             // An animal at work lowers its head to the trough, nodding as it eats.
-            head.Transform.LocalRotation = working
+            figure.SetPivotRotation(head, working
                 ? headRest * Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.5f + (MathF.Sin(phase * 1.5f) * 0.12f))
-                : headRest;
+                : headRest);
         }
 
-        if (body is not null)
+        if (Has(body))
         {
-            body.Transform.LocalPosition = bodyRest + new Vector3(0f, bob, 0f);
-            body.Transform.LocalRotation = IsSelling ? Quaternion.CreateFromAxisAngle(Vector3.UnitX, sellLean) : Quaternion.Identity;
+            figure.SetPivotPosition(body, bodyRest + new Vector3(0f, bob, 0f));
+            figure.SetPivotRotation(body, IsSelling ? Quaternion.CreateFromAxisAngle(Vector3.UnitX, sellLean) : Quaternion.Identity);
         }
     }
 
-    private static void Turn(SceneObject? limb, float radians)
+    private bool Has(int pivot) => figure is not null && (uint)pivot < (uint)figure.Rig.PivotCount;
+
+    private void Turn(int limb, float radians)
     {
-        if (limb is not null)
+        if (Has(limb))
         {
-            limb.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, radians);
+            figure!.SetPivotRotation(limb, Quaternion.CreateFromAxisAngle(Vector3.UnitX, radians));
         }
     }
 
     // A negative pitch lifts a hanging arm forward; roll swings it sideways.
-    private static void TurnArm(SceneObject? arm, float pitch, float roll)
+    private void TurnArm(int arm, float pitch, float roll)
     {
-        if (arm is not null)
+        if (Has(arm))
         {
-            arm.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, pitch);
+            figure!.SetPivotRotation(arm, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, pitch));
         }
     }
 }

@@ -13,6 +13,9 @@ public enum FigureHat
 
     /// <summary>A tall white chef's hat.</summary>
     ChefHat,
+
+    /// <summary>A round helmet over the hair, in <see cref="FigureStyle.Hair"/>'s place.</summary>
+    Helmet,
 }
 
 /// <summary>How a person of the figure kit looks: clothes, skin, head and size (1 is about 1.6 units tall).</summary>

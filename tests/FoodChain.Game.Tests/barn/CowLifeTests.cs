@@ -2,6 +2,7 @@ using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Barn;
 using FoodChain.Game.Core;
+using FoodChain.Game.Scenes;
 using FoodChain.Game.Shell;
 using static FoodChain.Game.Tests.Barn.BarnFixture;
 
@@ -103,6 +104,7 @@ public sealed class CowLifeTests
         var look = cow.GetComponent<CowAnimation>()!;
         host.Frame();
         Assert.False(cow.isSick);
+        var healthy = look.figure!.GetColor(AnimalFigure.Coat);
 
         host.RunSeconds(14.9);
         Assert.False(cow.isSick);
@@ -119,6 +121,12 @@ public sealed class CowLifeTests
         host.RunSeconds(3.1);
         Assert.True(look.IsBucking);
         Assert.Equal(1, cow.GetComponent<Animator>()!.TriggerCount(CowInBarn.CrazyTrigger));
+
+        // Its whole coat has gone a pale green, and its markings with it.
+        var pale = look.figure.GetColor(AnimalFigure.Coat);
+        Assert.NotEqual(healthy, pale);
+        Assert.True(pale.G > pale.R && pale.G > pale.B, $"the sick coat is {pale}");
+        Assert.True(look.figure.GetColor(AnimalFigure.Markings).G > look.figure.GetColor(AnimalFigure.Markings).B);
 
         // Nothing more is drawn for a cow that is already sick.
         int pending = random.Calls.Count;

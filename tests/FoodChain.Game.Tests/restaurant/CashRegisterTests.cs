@@ -155,14 +155,15 @@ public sealed class CashRegisterTests
         host.Frame();
         var camera = Camera.Main!;
         var number = camera.WorldToScreen(host.Get("QueueNumber" + n).Transform.Position);
-        var meshes = new List<MeshRenderer>();
-        register.CashWorker!.GetComponentsInChildren(meshes);
-        Assert.NotEmpty(meshes);
+        var figures = new List<FigureRenderer>();
+        register.CashWorker!.GetComponentsInChildren(figures);
+        var parts = figures.SelectMany(f => Enumerable.Range(0, f.Rig.PartCount).Select(i => f.PartWorldMatrix(i).Translation)).ToList();
+        Assert.NotEmpty(parts);
 
         // Every part of the figure projects well away from the number's centre.
-        float nearest = meshes.Min(m =>
+        float nearest = parts.Min(part =>
         {
-            var p = camera.WorldToScreen(m.Transform.Position);
+            var p = camera.WorldToScreen(part);
             return Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(number.X, number.Y));
         });
         Assert.True(nearest > 40f, $"a part of the cashier stands {nearest:F0} px from register {n}'s number");

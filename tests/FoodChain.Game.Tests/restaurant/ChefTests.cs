@@ -208,12 +208,12 @@ public sealed class ChefTests
 
         Assert.True(host.RunUntil(() => chef.isWalking, 10));
         host.RunFrames(8);
-        Assert.True(MathUtil.Angle(pose.leftLeg!.Transform.LocalRotation, Quaternion.Identity) > 5f);
+        Assert.True(MathUtil.Angle(pose.figure!.GetPivotRotation(pose.leftLeg), Quaternion.Identity) > 5f);
 
         Assert.True(host.RunUntil(() => chef.isCooking, 20));
         host.RunSeconds(0.5);
-        Assert.Equal(Quaternion.Identity, pose.leftLeg.Transform.LocalRotation);
-        Assert.True(MathUtil.Angle(pose.leftArm!.Transform.LocalRotation, Quaternion.Identity) > 45f);
+        Assert.Equal(Quaternion.Identity, pose.figure.GetPivotRotation(pose.leftLeg));
+        Assert.True(MathUtil.Angle(pose.figure.GetPivotRotation(pose.leftArm), Quaternion.Identity) > 45f);
     }
 
     // The second counter is shown too, as bought, so that two chefs can work.

@@ -19,12 +19,12 @@ public sealed class FigureTests
         var gait = queue.CustomerInQueue!.Children[0].GetComponentInChildren<FigurePose>()!;
         host.RunFrames(8);
         Assert.True(gait.GetComponent<Animator>()!.GetBool("Walking"));
-        Assert.True(MathUtil.Angle(gait.leftLeg!.Transform.LocalRotation, Quaternion.Identity) > 5f);
+        Assert.True(MathUtil.Angle(gait.figure!.GetPivotRotation(gait.leftLeg), Quaternion.Identity) > 5f);
 
         Assert.True(host.RunUntil(() => queue.ThereIsCustomerFrontOfQueue, 3));
         host.RunSeconds(0.5);
         Assert.False(gait.GetComponent<Animator>()!.GetBool("Walking"));
-        Assert.Equal(Quaternion.Identity, gait.leftLeg.Transform.LocalRotation);
+        Assert.Equal(Quaternion.Identity, gait.figure.GetPivotRotation(gait.leftLeg));
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class FigureTests
         var queue = Queue(register);
         host.RunSeconds(21);
         var shirts = queue.CustomerInQueue!.Children
-            .Select(c => c.GetComponentInChildren<CustomerLook>()!.shirt[0].Color)
+            .Select(c => c.GetComponentInChildren<CustomerLook>()!.figure!.GetColor(Figure.Shirt))
             .ToHashSet();
         Assert.True(shirts.Count >= 2);
     }
@@ -54,9 +54,9 @@ public sealed class FigureTests
         Assert.True(host.RunUntil(() => Store.burger == 0, 3.05));
         host.Frame();
         Assert.True(pose.IsSelling);
-        Assert.True(pose.rightArm!.Transform.Up.Y < -0.5f);
+        Assert.True(Vector3.Transform(Vector3.UnitY, pose.figure!.PivotWorldRotation(pose.rightArm)).Y < -0.5f);
         host.RunSeconds(0.45);
         Assert.False(pose.IsSelling);
-        Assert.Equal(Quaternion.Identity, pose.rightArm.Transform.LocalRotation);
+        Assert.Equal(Quaternion.Identity, pose.figure.GetPivotRotation(pose.rightArm));
     }
 }

@@ -80,31 +80,36 @@ public sealed class WorldTests
     public void The_world_stays_within_its_mesh_budget()
     {
         using var host = GameSceneFixture.Start();
-        var meshes = new List<MeshRenderer>();
-        host.Get("World").GetComponentsInChildren(meshes, includeInactive: true);
+        var meshes = DrawnParts(host.Get("World"));
 
         // The areas with their standing figures (the barn worker included); cows are copies made in play.
         // An area's lot for sale and the area are never shown together; the lots are far smaller.
         int lots = 0;
         foreach (var lot in new[] { "BarnBuyPanel", "FarmBuyPanel", "OfficeBuyPanel" })
         {
-            var inLot = new List<MeshRenderer>();
-            host.Get(lot).GetComponentsInChildren(inLot, includeInactive: true);
-            lots += inLot.Count;
+            lots += DrawnParts(host.Get(lot)).Count;
         }
 
         Assert.InRange(lots, 1, 120);
 
         // A plot shows one of its two farms at most; each farm, and the tractor, has a budget of its own.
         static bool InFarm(SceneObject o) => o.Tag is "FarmObject" or "Tractor" || (o.Parent is { } p && InFarm(p));
-        Assert.InRange(meshes.Count(m => !InFarm(m.Object)) - lots, 150, 470);
+        Assert.InRange(meshes.Count(m => !InFarm(m)) - lots, 150, 470);
         var plot = host.Get("World").FindDeep("LandPlot1")!;
         foreach (var (farm, budget) in new[] { (plot.Find("CowFarm")!, 40), (plot.Find("FeedFarm")!, 40), (host.Get("World").FindDeep("Tractor")!, 25) })
         {
-            var inFarm = new List<MeshRenderer>();
-            farm.GetComponentsInChildren(inFarm, includeInactive: true);
-            Assert.InRange(inFarm.Count, 5, budget);
+            Assert.InRange(DrawnParts(farm).Count, 5, budget);
         }
+    }
+
+    // The object of every mesh drawn under root: one per mesh renderer, one per part of a figure.
+    private static List<SceneObject> DrawnParts(SceneObject root)
+    {
+        var meshes = new List<MeshRenderer>();
+        var figures = new List<FigureRenderer>();
+        root.GetComponentsInChildren(meshes, includeInactive: true);
+        root.GetComponentsInChildren(figures, includeInactive: true);
+        return [.. meshes.Select(m => m.Object), .. figures.SelectMany(f => Enumerable.Repeat(f.Object, f.Rig.PartCount))];
     }
 
     [Theory]
