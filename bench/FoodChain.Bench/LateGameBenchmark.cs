@@ -89,6 +89,9 @@ public class LateGameBenchmark
         BenchScene.Quiet();
     }
 
+    /// <summary>The host the late game runs in, once <see cref="Setup"/> has reached it.</summary>
+    internal GameHost Game => game;
+
     [Benchmark]
     public void Step() => game.Step(BenchScene.FrameLength);
 

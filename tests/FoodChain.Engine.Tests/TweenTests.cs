@@ -131,8 +131,8 @@ public sealed class TweenTests
         host.RunFrames(5);
         long perTween = (GC.GetAllocatedBytesForCurrentThread() - before) / 100;
 
-        // A closure for the value and one for the ending would each cost more than this margin.
-        Assert.InRange(perTween, 1, 160);
+        // The second round plays in the first one's ended tweens.
+        Assert.Equal(0, perTween);
     }
 
     [Theory]
@@ -218,7 +218,7 @@ public sealed class TweenTests
         };
 
         host.RunFrames(2);
-        Assert.Equal(0f, tween!.Elapsed);
+        Assert.Equal(0f, tween!.Value.Elapsed);
         Assert.Equal(Vector3.Zero, obj.Transform.LocalPosition);
         host.Frame();
         Assert.Equal(0.5f, obj.Transform.LocalPosition.X, 4);
@@ -234,9 +234,9 @@ public sealed class TweenTests
         Tween? second = null;
         Tween.Value(obj, 0, 1, 0.1f, _ => { }).OnComplete(() => second = Tween.Value(obj, 0, 1, 0.2f, _ => { }));
         host.Frame();
-        Assert.Equal(0f, second!.Elapsed);
+        Assert.Equal(0f, second!.Value.Elapsed);
         host.Frame();
-        Assert.Equal(0.1f, second.Elapsed, 5);
+        Assert.Equal(0.1f, second.Value.Elapsed, 5);
     }
 
     [Fact]
@@ -267,5 +267,38 @@ public sealed class TweenTests
         Assert.False(done);
         host.Frame();
         Assert.True(done);
+    }
+
+    [Fact]
+    public void A_handle_kept_past_its_tweens_end_cannot_touch_the_tween_that_reuses_its_state()
+    {
+        using var host = Scenes.Empty(frameLength: 0.1f);
+        var obj = new SceneObject("Obj");
+        var log = new List<string>();
+        var old = Tween.Value(obj, 0, 1, 0.2f, _ => { }).OnComplete(() => log.Add("old done"));
+        host.RunFrames(3);
+        Assert.True(old.IsDone);
+
+        // The only ended state there is: the new tween plays in it.
+        float value = 0;
+        var fresh = Tween.Value(obj, 0, 10, 0.5f, v => value = v).SetEase(Ease.Linear).OnComplete(() => log.Add("new done"));
+        old.Kill();
+        old.SetEase(Ease.InBounce).SetUnscaled().OnComplete(() => log.Add("old again"));
+        old.OnComplete(static l => l.Add("old with state"), log);
+
+        Assert.True(old.IsDone);
+        Assert.Null(old.Target);
+        Assert.False(fresh.IsDone);
+        Assert.Same(obj, fresh.Target);
+        host.RunFrames(2);
+        Assert.Equal(4f, value, 4);
+        host.RunFrames(3);
+        Assert.Equal(["old done", "new done"], log);
+        Assert.Equal(10f, value);
+
+        // A handle never given a tween is a done one.
+        default(Tween).Kill();
+        Assert.True(default(Tween).IsDone);
+        Assert.Equal(0, host.Host.TweenCount);
     }
 }

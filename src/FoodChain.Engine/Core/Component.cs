@@ -66,7 +66,7 @@ public abstract class Component
         ArgumentNullException.ThrowIfNull(body);
         var host = Object.Host ?? throw new InvalidOperationException("No game host is running.");
         var routine = new Routine(this, body);
-        if (!(IsEnabledInScene || waking) || !Object.IsAlive())
+        if (!CanRunRoutines)
         {
             // An inactive component cannot run routines; the routine is born finished.
             routine.Finish();
@@ -77,6 +77,29 @@ public abstract class Component
         host.Routines.Start(routine);
         return routine;
     }
+
+    /// <summary>
+    /// Starts a routine as <see cref="StartRoutine"/> does, for a body that nobody stops or waits for by hand: it ends
+    /// with its body or with this component, and the engine reuses its routine afterwards, so starting one allocates
+    /// nothing of the engine's. A body that is <see cref="IDisposable"/> is disposed once the routine ends, however it
+    /// ends (also when it cannot start), so a body kept for reuse knows when it is free again.
+    /// </summary>
+    public void RunRoutine(IEnumerator body)
+    {
+        ArgumentNullException.ThrowIfNull(body);
+        var host = Object.Host ?? throw new InvalidOperationException("No game host is running.");
+        var routine = host.Routines.Rent(this, body);
+        if (!CanRunRoutines)
+        {
+            host.Routines.Return(routine);
+            return;
+        }
+
+        (routines ??= []).Add(routine);
+        host.Routines.Start(routine);
+    }
+
+    private bool CanRunRoutines => (IsEnabledInScene || waking) && Object.IsAlive();
 
     public void StopRoutine(Routine? routine)
     {

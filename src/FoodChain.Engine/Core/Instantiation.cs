@@ -177,16 +177,7 @@ internal static class Instantiation
             clone = type.GetGenericTypeDefinition() == typeof(List<>)
                 ? typeof(Instantiation).GetMethod(nameof(CloneList), BindingFlags.NonPublic | BindingFlags.Static)!
                     .MakeGenericMethod(item).CreateDelegate<Func<IList, IList>>()
-                : list =>
-                {
-                    var result = (IList)Activator.CreateInstance(type)!;
-                    foreach (var x in list)
-                    {
-                        result.Add(x);
-                    }
-
-                    return result;
-                };
+                : ByActivator(type);
         }
 
         var copier = new ListCopier(clone, !item.IsValueType);
@@ -195,6 +186,18 @@ internal static class Instantiation
     }
 
     private static IList CloneList<T>(IList list) => new List<T>((List<T>)list);
+
+    // Apart from its caller, whose every call, cached or not, would otherwise allocate the capture of the type.
+    private static Func<IList, IList> ByActivator(Type type) => list =>
+    {
+        var result = (IList)Activator.CreateInstance(type)!;
+        foreach (var x in list)
+        {
+            result.Add(x);
+        }
+
+        return result;
+    };
 
     private static Func<object, object> SetCopierOf(Type type)
     {

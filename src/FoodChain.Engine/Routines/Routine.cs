@@ -10,13 +10,16 @@ public sealed class Routine
     private IEnumerator? body;
     private Stack<IEnumerator>? nested;
 
+    // A reused routine's body that wants to know when the routine is over, however it ends.
+    private IDisposable? ending;
+
     internal Routine(Component owner, IEnumerator body)
     {
         Owner = owner;
         this.body = body;
     }
 
-    public Component Owner { get; }
+    public Component Owner { get; private set; }
 
     public bool IsDone { get; private set; }
 
@@ -32,6 +35,23 @@ public sealed class Routine
 
     internal Func<bool>? Condition { get; set; }
 
+    /// <summary>True for a routine the scheduler reuses once it ends: nobody outside the engine holds it.</summary>
+    internal bool Reused { get; private set; }
+
+    /// <summary>Readies a reused routine for a new body, as if it were new.</summary>
+    internal void Restart(Component owner, IEnumerator body)
+    {
+        Owner = owner;
+        this.body = body;
+        ending = body as IDisposable;
+        Reused = true;
+        IsDone = false;
+        Kind = WaitKind.NextFrame;
+        WaitBegin = 0;
+        WaitDuration = 0;
+        WaitFrame = 0;
+    }
+
     internal void Finish()
     {
         IsDone = true;
@@ -39,6 +59,11 @@ public sealed class Routine
         nested?.Clear();
         Child = null;
         Condition = null;
+        if (ending is { } end)
+        {
+            ending = null;
+            end.Dispose();
+        }
     }
 
     /// <summary>Runs the body up to its next wait. Returns false when the routine has ended.</summary>

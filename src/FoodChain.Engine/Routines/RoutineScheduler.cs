@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace FoodChain.Engine;
 
 /// <summary>Resumes due routines once a frame, in the order in which they were started.</summary>
@@ -8,7 +10,29 @@ internal sealed class RoutineScheduler
     private const double Tolerance = 1e-4;
     private readonly List<Routine> routines = [];
 
+    // Ended routines of RunRoutine, waiting for their next body.
+    private readonly Stack<Routine> free = [];
+
     public int Count => routines.Count;
+
+    /// <summary>A routine for a body that nobody will stop or wait for by hand, reused if one has ended.</summary>
+    public Routine Rent(Component owner, IEnumerator body)
+    {
+        if (!free.TryPop(out var routine))
+        {
+            routine = new Routine(owner, body);
+        }
+
+        routine.Restart(owner, body);
+        return routine;
+    }
+
+    /// <summary>Takes back a rented routine that never ran.</summary>
+    public void Return(Routine routine)
+    {
+        routine.Finish();
+        free.Push(routine);
+    }
 
     public void Start(Routine routine)
     {
@@ -69,7 +93,7 @@ internal sealed class RoutineScheduler
             }
         }
 
-        routines.RemoveAll(static r => r.IsDone);
+        RemoveEnded();
     }
 
     // A routine that throws ends there; the others still get their turn this frame.
@@ -90,6 +114,30 @@ internal sealed class RoutineScheduler
             GameHost.Report(ex);
             return false;
         }
+    }
+
+    // Keeps the order of those still running; a reused routine leaves its owner's list too, so that a later stop of
+    // the owner's routines cannot end the routine's next use.
+    private void RemoveEnded()
+    {
+        int kept = 0;
+        for (int i = 0; i < routines.Count; i++)
+        {
+            var r = routines[i];
+            if (!r.IsDone)
+            {
+                routines[kept++] = r;
+                continue;
+            }
+
+            if (r.Reused)
+            {
+                r.Owner.ForgetRoutine(r);
+                free.Push(r);
+            }
+        }
+
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 
     public void Clear()

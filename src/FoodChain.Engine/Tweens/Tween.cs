@@ -3,99 +3,50 @@ using System.Numerics;
 namespace FoodChain.Engine;
 
 /// <summary>
-/// Animates one value of a scene object over a duration. Created playing; the start value is taken
-/// when it is created. A tween whose target is destroyed ends silently, without its completion.
+/// A handle to a tween, which animates one value of a scene object over a duration. Created playing; the start value
+/// is taken when it is created. A tween whose target is destroyed ends silently, without its completion.
 /// </summary>
-public sealed class Tween
+/// <remarks>
+/// The engine reuses a tween's state once it has ended, so starting one allocates nothing. A handle kept past the
+/// end (to kill a tween that may long be over) stays safe: it belongs to its own use alone, reads as done, and its
+/// calls do nothing, whatever tween now plays in the reused state.
+/// </remarks>
+public readonly struct Tween
 {
-    private const float EndTolerance = 1e-4f;
+    private readonly TweenRun? run;
+    private readonly int generation;
 
-    // What the tween moves and between which values, kept here rather than in a closure, so that starting a tween
-    // allocates the tween alone.
-    private readonly Channel channel;
-    private readonly Transform? transform;
-    private readonly RectTransform? rect;
-    private readonly Vector4 from;
-    private readonly Vector4 to;
-    private readonly Action<float>? setter;
-    private Action? onComplete;
-    private Delegate? completeWithState;
-    private object? completeState;
-    private Action<Delegate, object?>? invokeWithState;
-
-    private Tween(SceneObject target, float duration, Channel channel)
+    private Tween(TweenRun run)
     {
-        Target = target;
-        Duration = duration;
-        this.channel = channel;
-        CreatedFrame = GameTime.Frame;
-        (GameHost.Current ?? throw new InvalidOperationException("No game host is running.")).Tweens.Add(this);
+        this.run = run;
+        generation = run.Generation;
     }
 
-    private Tween(Transform transform, float duration, Channel channel, Vector3 from, Vector3 to)
-        : this(transform.Owner, duration, channel)
-    {
-        this.transform = transform;
-        this.from = new Vector4(from, 0f);
-        this.to = new Vector4(to, 0f);
-    }
+    /// <summary>The tween's object, or null once the handle is outdated.</summary>
+    public SceneObject? Target => Live?.Target;
 
-    private Tween(Transform transform, float duration, Quaternion from, Quaternion to)
-        : this(transform.Owner, duration, Channel.Rotation)
-    {
-        this.transform = transform;
-        this.from = new Vector4(from.X, from.Y, from.Z, from.W);
-        this.to = new Vector4(to.X, to.Y, to.Z, to.W);
-    }
+    public float Duration => Live?.Duration ?? 0f;
 
-    private Tween(RectTransform rect, float duration, Vector2 from, Vector2 to)
-        : this(rect.Object, duration, Channel.AnchoredPosition)
-    {
-        this.rect = rect;
-        this.from = new Vector4(from, 0f, 0f);
-        this.to = new Vector4(to, 0f, 0f);
-    }
+    public float Elapsed => Live?.Elapsed ?? 0f;
 
-    private Tween(SceneObject target, float duration, float from, float to, Action<float> setter)
-        : this(target, duration, Channel.Value)
-    {
-        this.from = new Vector4(from, 0f, 0f, 0f);
-        this.to = new Vector4(to, 0f, 0f, 0f);
-        this.setter = setter;
-    }
+    public Ease EaseKind => Live?.EaseKind ?? Ease.OutQuad;
 
-    private enum Channel
-    {
-        Position,
-        LocalPosition,
-        LocalScale,
-        Rotation,
-        AnchoredPosition,
-        Value,
-    }
+    public bool Unscaled => Live?.Unscaled ?? false;
 
-    public SceneObject Target { get; }
+    /// <summary>True once the tween has ended, also for an outdated handle and for the default one.</summary>
+    public bool IsDone => Live?.IsDone ?? true;
 
-    public float Duration { get; }
-
-    public float Elapsed { get; private set; }
-
-    public Ease EaseKind { get; private set; } = Ease.OutQuad;
-
-    public bool Unscaled { get; private set; }
-
-    public bool IsDone { get; private set; }
-
-    internal long CreatedFrame { get; }
+    // The run, while it still plays this handle's tween.
+    private TweenRun? Live => run is not null && run.Generation == generation ? run : null;
 
     public static Tween Move(Transform transform, Vector3 to, float duration) =>
-        new(transform, duration, Channel.Position, transform.Position, to);
+        Start(transform, duration, TweenRun.Channel.Position, transform.Position, to);
 
     public static Tween MoveLocal(Transform transform, Vector3 to, float duration) =>
-        new(transform, duration, Channel.LocalPosition, transform.LocalPosition, to);
+        Start(transform, duration, TweenRun.Channel.LocalPosition, transform.LocalPosition, to);
 
     public static Tween Scale(Transform transform, Vector3 to, float duration) =>
-        new(transform, duration, Channel.LocalScale, transform.LocalScale, to);
+        Start(transform, duration, TweenRun.Channel.LocalScale, transform.LocalScale, to);
 
     /// <summary>Rotates the local rotation to the given Euler angles (degrees), the shortest way round.</summary>
     public static Tween Rotate(Transform transform, Vector3 toEulerDegrees, float duration)
@@ -107,115 +58,89 @@ public sealed class Tween
             to = Quaternion.Negate(to);
         }
 
-        return new Tween(transform, duration, from, to);
+        var run = Rent();
+        run.Begin(transform.Owner, duration, TweenRun.Channel.Rotation, new Vector4(from.X, from.Y, from.Z, from.W), new Vector4(to.X, to.Y, to.Z, to.W));
+        run.Moving(transform);
+        return Play(run);
     }
 
-    public static Tween AnchoredPosition(RectTransform rect, Vector2 to, float duration) =>
-        new(rect, duration, rect.AnchoredPosition, to);
+    public static Tween AnchoredPosition(RectTransform rect, Vector2 to, float duration)
+    {
+        var run = Rent();
+        run.Begin(rect.Object, duration, TweenRun.Channel.AnchoredPosition, new Vector4(rect.AnchoredPosition, 0f, 0f), new Vector4(to, 0f, 0f));
+        run.Moving(rect);
+        return Play(run);
+    }
 
     /// <summary>A tween of any float, for values that have no dedicated tween.</summary>
-    public static Tween Value(SceneObject target, float from, float to, float duration, Action<float> setter) =>
-        new(target, duration, from, to, setter);
+    public static Tween Value(SceneObject target, float from, float to, float duration, Action<float> setter)
+    {
+        var run = Rent();
+        run.Begin(target, duration, TweenRun.Channel.Value, new Vector4(from, 0f, 0f, 0f), new Vector4(to, 0f, 0f, 0f));
+        run.Setting(setter);
+        return Play(run);
+    }
 
     public Tween SetEase(Ease ease)
     {
-        EaseKind = ease;
+        if (Live is { } r)
+        {
+            r.EaseKind = ease;
+        }
+
         return this;
     }
 
     /// <summary>Runs on real time, unaffected by the game time scale.</summary>
     public Tween SetUnscaled(bool unscaled = true)
     {
-        Unscaled = unscaled;
+        if (Live is { } r)
+        {
+            r.Unscaled = unscaled;
+        }
+
         return this;
     }
 
     public Tween OnComplete(Action callback)
     {
-        onComplete += callback;
+        Live?.OnComplete(callback);
         return this;
     }
 
     /// <summary>
     /// A completion that gets <paramref name="state"/>: with a static callback (<c>static coin =&gt; ...</c>) it needs
-    /// no closure, so a tween started every sale allocates nothing more for its ending. Runs after any
+    /// no closure, so a tween started every sale allocates nothing for its ending. Runs after any
     /// <see cref="OnComplete(Action)"/>; one per tween, a second replaces the first.
     /// </summary>
     public Tween OnComplete<T>(Action<T> callback, T state)
         where T : class
     {
-        completeWithState = callback;
-        completeState = state;
-        invokeWithState = static (d, s) => ((Action<T>)d)((T)s!);
+        Live?.OnComplete(callback, state);
         return this;
     }
 
     /// <summary>Tweens play from creation; kept for call sites that read as "configure, then play".</summary>
     public Tween Play() => this;
 
-    /// <summary>Stops the tween where it is, without its completion.</summary>
-    public void Kill() => IsDone = true;
+    /// <summary>Stops the tween where it is, without its completion; nothing for a tween that has ended.</summary>
+    public void Kill() => Live?.Kill();
 
-    /// <summary>Advances by this frame's time. Returns false once finished.</summary>
-    internal bool Advance()
+    private static Tween Start(Transform transform, float duration, TweenRun.Channel channel, Vector3 from, Vector3 to)
     {
-        if (IsDone)
-        {
-            return false;
-        }
-
-        if (!Target.IsAlive())
-        {
-            IsDone = true;
-            return false;
-        }
-
-        if (CreatedFrame >= GameTime.Frame)
-        {
-            return true;
-        }
-
-        Elapsed += Unscaled ? GameTime.UnscaledDelta : GameTime.Delta;
-        // Frame lengths summed in floats fall a hair short of round durations; that hair must not cost a frame.
-        float progress = Duration <= 0f || Elapsed + EndTolerance >= Duration ? 1f : MathUtil.Clamp01(Elapsed / Duration);
-        float eased = progress >= 1f ? 1f : Easing.Evaluate(EaseKind, progress);
-        Apply(eased);
-        if (progress < 1f)
-        {
-            return true;
-        }
-
-        IsDone = true;
-        onComplete?.Invoke();
-        invokeWithState?.Invoke(completeWithState!, completeState);
-        return false;
+        var run = Rent();
+        run.Begin(transform.Owner, duration, channel, new Vector4(from, 0f), new Vector4(to, 0f));
+        run.Moving(transform);
+        return Play(run);
     }
 
-    private void Apply(float t)
+    private static TweenRun Rent() => Host.Tweens.Rent();
+
+    private static Tween Play(TweenRun run)
     {
-        switch (channel)
-        {
-            case Channel.Position:
-                transform!.Position = Lerp3(t);
-                break;
-            case Channel.LocalPosition:
-                transform!.LocalPosition = Lerp3(t);
-                break;
-            case Channel.LocalScale:
-                transform!.LocalScale = Lerp3(t);
-                break;
-            case Channel.Rotation:
-                transform!.LocalRotation = Quaternion.Normalize(Quaternion.Lerp(
-                    new Quaternion(from.X, from.Y, from.Z, from.W), new Quaternion(to.X, to.Y, to.Z, to.W), t));
-                break;
-            case Channel.AnchoredPosition:
-                rect!.AnchoredPosition = Vector2.Lerp(new Vector2(from.X, from.Y), new Vector2(to.X, to.Y), t);
-                break;
-            case Channel.Value:
-                setter!(MathUtil.Lerp(from.X, to.X, t));
-                break;
-        }
+        Host.Tweens.Add(run);
+        return new Tween(run);
     }
 
-    private Vector3 Lerp3(float t) => Vector3.Lerp(new Vector3(from.X, from.Y, from.Z), new Vector3(to.X, to.Y, to.Z), t);
+    private static GameHost Host => GameHost.Current ?? throw new InvalidOperationException("No game host is running.");
 }

@@ -1,13 +1,16 @@
 namespace FoodChain.Engine;
 
-/// <summary>Advances every live tween once a frame, in creation order.</summary>
+/// <summary>Advances every live tween once a frame, in creation order, and reuses the state of those that ended.</summary>
 internal sealed class TweenManager
 {
-    private readonly List<Tween> tweens = [];
+    private readonly List<TweenRun> tweens = [];
+    private readonly Stack<TweenRun> free = [];
 
     public int Count => tweens.Count;
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public TweenRun Rent() => free.TryPop(out var run) ? run : new TweenRun();
+
+    public void Add(TweenRun tween) => tweens.Add(tween);
 
     public void AdvanceAll(ErrorPolicy errors)
     {
@@ -32,8 +35,36 @@ internal sealed class TweenManager
             }
         }
 
-        tweens.RemoveAll(static t => t.IsDone);
+        RemoveEnded();
     }
 
-    public void Clear() => tweens.Clear();
+    public void Clear()
+    {
+        foreach (var run in tweens)
+        {
+            run.Kill();
+        }
+
+        tweens.Clear();
+    }
+
+    // Keeps the order of those still playing; what ended is outdated and waits for its next tween.
+    private void RemoveEnded()
+    {
+        int kept = 0;
+        for (int i = 0; i < tweens.Count; i++)
+        {
+            var run = tweens[i];
+            if (!run.IsDone)
+            {
+                tweens[kept++] = run;
+                continue;
+            }
+
+            run.Recycle();
+            free.Push(run);
+        }
+
+        tweens.RemoveRange(kept, tweens.Count - kept);
+    }
 }

@@ -69,7 +69,14 @@ public sealed class ChefBehavior : Component
                 continue;
             }
 
-            yield return MoveToPosition(PositionOf(fridge));
+            // The walks are stepped here rather than in a routine of their own: a chef walks every few seconds.
+            var at = PositionOf(fridge);
+            SetWalking(true);
+            while (StepToward(at))
+            {
+                yield return Wait.NextFrame;
+            }
+
             SetWalking(false);
 
             // Test and take in one step: of several chefs at the fridge only one gets the last meat.
@@ -79,7 +86,13 @@ public sealed class ChefBehavior : Component
             }
 
             store.meat--;
-            yield return MoveToPosition(PositionOf(stove));
+            at = PositionOf(stove);
+            SetWalking(true);
+            while (StepToward(at))
+            {
+                yield return Wait.NextFrame;
+            }
+
             SetWalking(false);
             SetCooking(true);
             fire?.Play();
@@ -93,17 +106,19 @@ public sealed class ChefBehavior : Component
         }
     }
 
-    public IEnumerator MoveToPosition(Vector3 targetPosition)
+    /// <summary>One frame's step toward a point; false, without a step, once there.</summary>
+    private bool StepToward(Vector3 targetPosition)
     {
-        SetWalking(true);
-        while (Vector3.Distance(Transform.Position, targetPosition) > ArriveDistance)
+        if (Vector3.Distance(Transform.Position, targetPosition) <= ArriveDistance)
         {
-            var position = Transform.Position;
-            var look = MathUtil.LookRotation(targetPosition - position, Vector3.UnitY);
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, look, MathF.Min(1f, GameTime.Delta * turnSpeed));
-            Transform.Position = MathUtil.MoveTowards(position, targetPosition, WalkSpeed * GameTime.Delta);
-            yield return Wait.NextFrame;
+            return false;
         }
+
+        var position = Transform.Position;
+        var look = MathUtil.LookRotation(targetPosition - position, Vector3.UnitY);
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, look, MathF.Min(1f, GameTime.Delta * turnSpeed));
+        Transform.Position = MathUtil.MoveTowards(position, targetPosition, WalkSpeed * GameTime.Delta);
+        return true;
     }
 
     private static GameManager? Store => Singleton.Live(GameManager.Instance);

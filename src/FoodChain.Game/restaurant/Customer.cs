@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Core;
@@ -11,9 +10,6 @@ namespace FoodChain.Game.Restaurant;
 /// </summary>
 public sealed class Customer : Component
 {
-    private const float ArrivalDistance = 0.25f;
-    private const float SpeedFactor = 1.7f;
-
     public float moveSpeed = 4f;
     public float turnSpeed = 4f;
     public Animator? m_Animator;
@@ -26,7 +22,12 @@ public sealed class Customer : Component
     protected override void OnWake() => m_Animator = CustomerPrefab?.GetComponent<Animator>();
 
     public void MoveTo(Vector3 targetPoint, Action? onDestinationReached) =>
-        StartRoutine(MoveCoroutine(targetPoint, onDestinationReached));
+        RunRoutine(CustomerWalk.To(this, targetPoint, onDestinationReached));
+
+    /// <summary>A walk whose call back gets <paramref name="state"/>: with a static call back it needs no closure.</summary>
+    public void MoveTo<T>(Vector3 targetPoint, Action<T> onDestinationReached, T state)
+        where T : class =>
+        RunRoutine(CustomerWalk.To(this, targetPoint, onDestinationReached, state));
 
     public void MoveTo(Vector3 targetPoint) => MoveTo(targetPoint, null);
 
@@ -34,32 +35,9 @@ public sealed class Customer : Component
     public void MoveToExit(Vector3 targetPoint, Action? onDestinationReached) =>
         MoveTo(Transform.Position + targetPoint, onDestinationReached);
 
+    public void MoveToExit<T>(Vector3 targetPoint, Action<T> onDestinationReached, T state)
+        where T : class =>
+        MoveTo(Transform.Position + targetPoint, onDestinationReached, state);
+
     public void DestroyCustomer() => SceneObject.Destroy(Object);
-
-    private IEnumerator MoveCoroutine(Vector3 targetPoint, Action? onDestinationReached)
-    {
-        while (true)
-        {
-            var position = Transform.Position;
-            var toTarget = targetPoint - position;
-            float distance = toTarget.Length();
-            if (distance <= ArrivalDistance || elapsedTime >= timeout)
-            {
-                break;
-            }
-
-            float dt = GameTime.Delta;
-            elapsedTime += dt;
-            m_Animator?.SetBool(AnimatorParameters.Walking, true);
-            var direction = distance > 0.00001f ? toTarget / distance : Vector3.Zero;
-            var facing = MathUtil.LookRotation(direction, Vector3.UnitY);
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, facing, MathF.Min(1f, dt * turnSpeed));
-            Transform.Position = position + (direction * (moveSpeed * dt * SpeedFactor));
-            yield return Wait.NextFrame;
-        }
-
-        Transform.Position = targetPoint;
-        m_Animator?.SetBool(AnimatorParameters.Walking, false);
-        onDestinationReached?.Invoke();
-    }
 }

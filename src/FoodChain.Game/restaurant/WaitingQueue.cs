@@ -85,7 +85,7 @@ public sealed class WaitingQueue
             return null;
         }
 
-        customer.MoveToExit(FirstExitStep, () => customer.MoveToExit(SecondExitStep, customer.DestroyCustomer));
+        customer.MoveToExit(FirstExitStep, static c => c.MoveToExit(SecondExitStep, static c => c.DestroyCustomer(), c), customer);
         customerAIList.RemoveAt(0);
         RelocateAllGuests();
         return customer;

@@ -15,8 +15,6 @@ public sealed class WaitingQueue_GuestAI
     private readonly WaitingQueue waitingQueue;
     private readonly Customer customer;
     private readonly Vector3 entrancePosition;
-    private readonly Action reachedEntrance;
-    private readonly Action reachedPlace;
     private State state;
 
     public WaitingQueue_GuestAI(WaitingQueue waitingQueue, Customer customer, Vector3 entrancePosition)
@@ -25,8 +23,6 @@ public sealed class WaitingQueue_GuestAI
         this.customer = customer;
         this.entrancePosition = entrancePosition;
         state = State.GointToEntrancePosition;
-        reachedEntrance = ReachedEntrance;
-        reachedPlace = ReachedPlace;
     }
 
     public State CurrentState => state;
@@ -37,11 +33,11 @@ public sealed class WaitingQueue_GuestAI
 
     public bool IsWaitingInFrontOfQueue() => state == State.ArrivedInFrontOfQueue;
 
-    public void SetQueuePosition(Vector3 position) => customer.MoveTo(position, reachedPlace);
+    public void SetQueuePosition(Vector3 position) => customer.MoveTo(position, static ai => ai.ReachedPlace(), this);
 
     // The queue starts this walk only once the entry is in its list: a guest that reaches the entrance
     // in its very first step must still find itself there and get a place.
-    internal void WalkToEntrance() => customer.MoveTo(entrancePosition, reachedEntrance);
+    internal void WalkToEntrance() => customer.MoveTo(entrancePosition, static ai => ai.ReachedEntrance(), this);
 
     private void ReachedEntrance()
     {

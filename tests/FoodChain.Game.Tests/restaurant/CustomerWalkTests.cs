@@ -92,4 +92,43 @@ public sealed class CustomerWalkTests
         Assert.True(host.RunUntil(() => reports.Count == 2, 3));
         Assert.Equal(["near", "far"], reports);
     }
+
+    [Fact]
+    public void Walks_with_state_allocate_nothing_once_warm_even_after_a_guest_leaves_mid_walk()
+    {
+        var (host, guest, _) = NewGuest();
+        using var _h = host;
+        var arrivals = new List<Vector3>(64);
+        void Round()
+        {
+            // Two walks at once, as a queue sends them, each reporting where it ended.
+            guest.elapsedTime = 0;
+            guest.MoveTo(new Vector3(0, 0, 2), static a => a.Add(Vector3.UnitZ), arrivals);
+            guest.MoveTo(Vector3.Zero, static a => a.Add(Vector3.Zero), arrivals);
+            for (int i = 0; i < 30; i++)
+            {
+                host.Host.Step(1f / 60f);
+            }
+        }
+
+        Round();
+        var leaver = SceneObject.Instantiate(guest.Object).GetComponent<Customer>()!;
+        leaver.MoveTo(new Vector3(0, 0, 50), static a => a.Add(Vector3.One), arrivals);
+        host.Frame();
+        SceneObject.Destroy(leaver.Object);
+
+        // It goes at the end of this frame, and its routine is free for reuse in the next.
+        host.RunFrames(2);
+        arrivals.Clear();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+        {
+            Round();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(20, arrivals.Count);
+        Assert.DoesNotContain(Vector3.One, arrivals);
+    }
 }

@@ -31,6 +31,11 @@ public sealed class GameChecks(Action<string> report)
     private static readonly PropertyInfo RoutinesProperty = typeof(GameHost).GetProperty("Routines", BindingFlags.Instance | BindingFlags.NonPublic)!;
     private static readonly PropertyInfo TweensProperty = typeof(GameHost).GetProperty("Tweens", BindingFlags.Instance | BindingFlags.NonPublic)!;
 
+    // A playing tween's state is the engine's own, reused once it ends; read by name.
+    private static readonly Type TweenRunType = typeof(GameHost).Assembly.GetType("FoodChain.Engine.TweenRun", throwOnError: true)!;
+    private static readonly PropertyInfo TweenDone = TweenRunType.GetProperty("IsDone")!;
+    private static readonly PropertyInfo TweenTarget = TweenRunType.GetProperty("Target")!;
+
     private readonly HashSet<CowInBarn> listed = [];
     private readonly HashSet<CowInBarn> listedNow = [];
     private readonly HashSet<CowInBarn> offTheList = [];
@@ -74,10 +79,14 @@ public sealed class GameChecks(Action<string> report)
         deadTweenTargetsNow.Clear();
         foreach (var tween in (IEnumerable)Inner(TweensProperty.GetValue(host)!, "tweens"))
         {
-            var t = (Tween)tween;
-            if (!t.IsDone && !t.Target.IsAlive() && deadTweenTargetsNow.Add(t.Target) && deadTweenTargets.Contains(t.Target))
+            if (TweenTarget.GetValue(tween) is not SceneObject target)
             {
-                report($"tweens still running on destroyed '{t.Target.Name}' a second after it went");
+                continue;
+            }
+
+            if (!(bool)TweenDone.GetValue(tween)! && !target.IsAlive() && deadTweenTargetsNow.Add(target) && deadTweenTargets.Contains(target))
+            {
+                report($"tweens still running on destroyed '{target.Name}' a second after it went");
             }
         }
     }
