@@ -61,7 +61,8 @@ public static class DesktopHost
         using var shaders = new Shaders();
         var text = new TextDrawer(fonts);
         using var world = new Renderer3D(shaders, text);
-        var ui = new UiRenderer(text);
+        using var sprites = new SpriteCache();
+        var ui = new UiRenderer(text, sprites);
         var input = new InputReader(MouseButtonEvents.TryInstall());
         var pointer = new PointerShape();
 

@@ -71,10 +71,25 @@ public static class SpriteRecipes
             return true;
         }
 
-        var origin = new Vector2(rect.X + ((rect.Width - size) * 0.5f), rect.Y + ((rect.Height - size) * 0.5f));
+        recipe(new SpritePainter(SquareOrigin(rect, size), size, tint));
+        return true;
+    }
+
+    /// <summary>Draws the named sprite in the square of the given top-left corner and side; false when there is no such recipe.</summary>
+    public static bool DrawSquare(string name, Vector2 origin, float size, RlColor tint)
+    {
+        if (!Recipes.TryGetValue(name, out var recipe))
+        {
+            return false;
+        }
+
         recipe(new SpritePainter(origin, size, tint));
         return true;
     }
+
+    /// <summary>The top-left corner of the square of the given side centred in the rectangle.</summary>
+    public static Vector2 SquareOrigin(Rectangle rect, float size) =>
+        new(rect.X + ((rect.Width - size) * 0.5f), rect.Y + ((rect.Height - size) * 0.5f));
 
     private static void Coin(SpritePainter p)
     {

@@ -22,29 +22,20 @@ public sealed class TextDrawer(FontLoader fonts)
     private readonly AtlasMetrics metrics = new();
 
     /// <summary>Draws <paramref name="owner"/>'s text inside a pixel rectangle, laid out again only when text, box or size changed.</summary>
-    public void Draw(object owner, string text, bool richText, EngineColor color, Rectangle rect, float pixelSize, TextAlign align, bool bold, bool wrap, float alpha = 1f)
+    public void Draw(object owner, TextView text, bool richText, EngineColor color, Rectangle rect, float pixelSize, TextAlign align, bool bold, bool wrap, float alpha = 1f)
     {
         if (pixelSize < 1f || text.Length == 0)
         {
             return;
         }
 
-        var font = fonts.Pick(pixelSize, bold);
-        float spacing = fonts.FakeBold && font.Texture.Id == Raylib.GetFontDefault().Texture.Id ? pixelSize / 10f : 0f;
-        metrics.Use(font, pixelSize / font.BaseSize, spacing);
-        var layout = layouts.GetOrCreateValue(owner);
-        layout.Update(text, richText, rect.Width, rect.Height, pixelSize, pixelSize * LineAdvance, wrap, bold, metrics);
+        var layout = Layout(owner, text, richText, rect, pixelSize, bold, wrap, out var font);
         if (layout.Lines.Count == 0)
         {
             return;
         }
 
-        float y = Row(align) switch
-        {
-            0 => rect.Y,
-            1 => rect.Y + ((rect.Height - layout.TextHeight) * 0.5f),
-            _ => rect.Y + rect.Height - layout.TextHeight,
-        };
+        float y = Top(layout, rect, align);
 
         bool doubleDraw = bold && fonts.FakeBold;
         float boldOffset = MathF.Max(1f, pixelSize / 28f);
@@ -54,13 +45,7 @@ public sealed class TextDrawer(FontLoader fonts)
         for (int l = 0; l < lines.Count; l++)
         {
             var line = lines[l];
-            float x = Column(align) switch
-            {
-                0 => rect.X,
-                1 => rect.X + ((rect.Width - line.Width) * 0.5f),
-                _ => rect.X + rect.Width - line.Width,
-            };
-            x = MathF.Round(x);
+            float x = LineLeft(rect, align, line.Width);
             float yy = MathF.Round(y);
             for (int i = line.Start; i < line.End; i++)
             {
@@ -83,12 +68,70 @@ public sealed class TextDrawer(FontLoader fonts)
         }
     }
 
+    /// <summary>
+    /// The pixel rectangle that <see cref="Draw"/> would cover with the same arguments (with a margin for the
+    /// glyphs' own overhang), or an empty one when it would draw nothing; and the font texture it would draw from.
+    /// </summary>
+    public Rectangle Bounds(object owner, TextView text, bool richText, Rectangle rect, float pixelSize, TextAlign align, bool bold, bool wrap, out uint atlas)
+    {
+        atlas = 0;
+        if (pixelSize < 1f || text.Length == 0)
+        {
+            return default;
+        }
+
+        var layout = Layout(owner, text, richText, rect, pixelSize, bold, wrap, out var font);
+        atlas = font.Texture.Id;
+        var lines = layout.Lines;
+        if (lines.Count == 0)
+        {
+            return default;
+        }
+
+        float left = float.MaxValue;
+        float right = float.MinValue;
+        for (int l = 0; l < lines.Count; l++)
+        {
+            float x = LineLeft(rect, align, lines[l].Width);
+            left = MathF.Min(left, x);
+            right = MathF.Max(right, x + lines[l].Width);
+        }
+
+        float pad = (pixelSize * 0.25f) + 2f + (bold && fonts.FakeBold ? MathF.Max(1f, pixelSize / 28f) : 0f);
+        float top = MathF.Round(Top(layout, rect, align));
+        return new Rectangle(left - pad, top - pad, right - left + (2f * pad), layout.TextHeight + (2f * pad));
+    }
+
     /// <summary>Draws one plain line centred on a point (labels floating in the world).</summary>
     public void DrawCentered(object owner, string text, Vector2 center, float pixelSize, EngineColor color)
     {
         var rect = new Rectangle(center.X - (FreeWidth * 0.5f), center.Y - (pixelSize * 0.5f), FreeWidth, pixelSize);
         Draw(owner, text, richText: false, color, rect, pixelSize, TextAlign.Center, bold: true, wrap: false);
     }
+
+    private TextLayout Layout(object owner, TextView text, bool richText, Rectangle rect, float pixelSize, bool bold, bool wrap, out Font font)
+    {
+        font = fonts.Pick(pixelSize, bold);
+        float spacing = fonts.FakeBold && font.Texture.Id == Raylib.GetFontDefault().Texture.Id ? pixelSize / 10f : 0f;
+        metrics.Use(font, pixelSize / font.BaseSize, spacing);
+        var layout = layouts.GetOrCreateValue(owner);
+        layout.Update(text, richText, rect.Width, rect.Height, pixelSize, pixelSize * LineAdvance, wrap, bold, metrics);
+        return layout;
+    }
+
+    private static float Top(TextLayout layout, Rectangle rect, TextAlign align) => Row(align) switch
+    {
+        0 => rect.Y,
+        1 => rect.Y + ((rect.Height - layout.TextHeight) * 0.5f),
+        _ => rect.Y + rect.Height - layout.TextHeight,
+    };
+
+    private static float LineLeft(Rectangle rect, TextAlign align, float width) => MathF.Round(Column(align) switch
+    {
+        0 => rect.X,
+        1 => rect.X + ((rect.Width - width) * 0.5f),
+        _ => rect.X + rect.Width - width,
+    });
 
     private static int Row(TextAlign a) => (int)a / 3;
 

@@ -11,11 +11,12 @@ namespace FoodChain.Desktop;
 /// named sprites with outlines and fills, labels with their coloured runs; rotation and scale follow each
 /// element's rectangle and its parents'.
 /// </summary>
-public sealed class UiRenderer(TextDrawer text)
+public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
 {
     private static readonly RlColor CooldownShade = new(0, 0, 0, 110);
 
     private readonly List<RectTransform> rotated = [];
+    private readonly List<(Label Label, Rectangle Rect, float Size, Rectangle Bounds, uint Atlas)> pendingLabels = [];
     private readonly Vector2[] fan = new Vector2[66];
     private Button? hoveredButton;
     private bool pointerHeld;
@@ -25,6 +26,19 @@ public sealed class UiRenderer(TextDrawer text)
         float scale = Canvas.ScaleFactor;
         FindHoveredButton(host);
         var list = host.Ui.DrawList;
+        sprites.BeginFrame();
+        try
+        {
+            DrawList(list, scale);
+        }
+        finally
+        {
+            sprites.EndFrame();
+        }
+    }
+
+    private void DrawList(IReadOnlyList<Graphic> list, float scale)
+    {
         for (int i = 0; i < list.Count; i++)
         {
             var g = list[i];
@@ -47,14 +61,27 @@ public sealed class UiRenderer(TextDrawer text)
                 rect.Height = -rect.Height;
             }
 
-            bool transformed = PushRotation(g.Rect, scale);
+            bool transformed = FindRotation(g.Rect);
+            if (transformed || (g is EngineImage image && CoversPendingText(image, rect, scale)))
+            {
+                DrawPendingLabels();
+            }
+
+            if (transformed)
+            {
+                PushRotation(scale);
+            }
+
             switch (g)
             {
-                case EngineImage image:
-                    DrawImage(image, rect, scale, transformed);
+                case EngineImage shape:
+                    DrawImage(shape, rect, scale, transformed);
+                    break;
+                case Label label when transformed:
+                    DrawLabel(label, rect, scale);
                     break;
                 case Label label:
-                    DrawLabel(label, rect, scale);
+                    DeferLabel(label, rect, scale);
                     break;
             }
 
@@ -63,6 +90,113 @@ public sealed class UiRenderer(TextDrawer text)
                 Rlgl.PopMatrix();
             }
         }
+
+        DrawPendingLabels();
+    }
+
+    // Texts wait until something is drawn over them: flat shapes and icons then go out in one draw call and the
+    // texts in a few, instead of switching textures at each label. Only what does not overlap changes order.
+    private void DeferLabel(Label label, Rectangle rect, float scale)
+    {
+        if (label.Length == 0 || label.Color.A <= 0f)
+        {
+            return;
+        }
+
+        float size = label.FontSize * scale * TextScale(label.Rect);
+        if (size < 1f)
+        {
+            return;
+        }
+
+        var bounds = text.Bounds(label, label.View, label.RichText, rect, size, label.Alignment, label.Bold, label.Wrap, out uint atlas);
+        if (bounds.Width > 0f)
+        {
+            pendingLabels.Add((label, rect, size, bounds, atlas));
+        }
+    }
+
+    private void DrawPendingLabels()
+    {
+        if (pendingLabels.Count == 0)
+        {
+            return;
+        }
+
+        if (!FontsOverlap())
+        {
+            // One font texture after the other: texts in different fonts do not touch, so their order does not show.
+            for (int first = 0; first < pendingLabels.Count; first++)
+            {
+                uint atlas = pendingLabels[first].Atlas;
+                if (atlas == 0)
+                {
+                    continue;
+                }
+
+                for (int i = first; i < pendingLabels.Count; i++)
+                {
+                    if (pendingLabels[i].Atlas == atlas)
+                    {
+                        DrawPending(i);
+                        pendingLabels[i] = pendingLabels[i] with { Atlas = 0 };
+                    }
+                }
+            }
+        }
+        else
+        {
+            for (int i = 0; i < pendingLabels.Count; i++)
+            {
+                DrawPending(i);
+            }
+        }
+
+        pendingLabels.Clear();
+    }
+
+    private void DrawPending(int index)
+    {
+        var (label, rect, size, _, _) = pendingLabels[index];
+        text.Draw(label, label.View, label.RichText, label.Color, rect, size, label.Alignment, label.Bold, label.Wrap);
+    }
+
+    private bool FontsOverlap()
+    {
+        for (int i = 0; i < pendingLabels.Count; i++)
+        {
+            for (int j = i + 1; j < pendingLabels.Count; j++)
+            {
+                if (pendingLabels[i].Atlas != pendingLabels[j].Atlas && Raylib.CheckCollisionRecs(pendingLabels[i].Bounds, pendingLabels[j].Bounds))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    // Whether the image may paint over a text still to be drawn: its rectangle, widened for outlines and for the
+    // shapes of an icon that reach past its square.
+    private bool CoversPendingText(EngineImage image, Rectangle rect, float scale)
+    {
+        if (pendingLabels.Count == 0)
+        {
+            return false;
+        }
+
+        float grow = MathF.Max(4f * scale, 0.3f * MathF.Max(rect.Width, rect.Height)) + 2f;
+        var area = new Rectangle(rect.X - grow, rect.Y - grow, rect.Width + (2f * grow), rect.Height + (2f * grow));
+        foreach (var pending in pendingLabels)
+        {
+            if (Raylib.CheckCollisionRecs(area, pending.Bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void FindHoveredButton(GameHost host)
@@ -79,8 +213,8 @@ public sealed class UiRenderer(TextDrawer text)
         }
     }
 
-    // Rotates about each rotated rectangle's pivot, outermost parent first; false when nothing is rotated.
-    private bool PushRotation(RectTransform rect, float scale)
+    // The rotated rectangles from this one up to the canvas; false when none is.
+    private bool FindRotation(RectTransform rect)
     {
         rotated.Clear();
         for (var r = rect; r is not null; r = r.ParentRect)
@@ -91,11 +225,12 @@ public sealed class UiRenderer(TextDrawer text)
             }
         }
 
-        if (rotated.Count == 0)
-        {
-            return false;
-        }
+        return rotated.Count > 0;
+    }
 
+    // Rotates about each rotated rectangle's pivot, outermost parent first.
+    private void PushRotation(float scale)
+    {
         Rlgl.PushMatrix();
         for (int i = rotated.Count - 1; i >= 0; i--)
         {
@@ -108,8 +243,6 @@ public sealed class UiRenderer(TextDrawer text)
             Rlgl.Rotatef(-r.Transform.LocalEulerAngles.Z, 0f, 0f, 1f);
             Rlgl.Translatef(-pivot.X, -pivot.Y, 0f);
         }
-
-        return true;
     }
 
     private void DrawImage(EngineImage image, Rectangle rect, float scale, bool transformed)
@@ -138,7 +271,15 @@ public sealed class UiRenderer(TextDrawer text)
             if (isSprite)
             {
                 // A sprite fills like a cooldown clock: the part still to come is shaded.
-                SpriteRecipes.Draw(image.Sprite!, rect, color);
+                if (transformed)
+                {
+                    SpriteRecipes.Draw(image.Sprite!, rect, color);
+                }
+                else
+                {
+                    sprites.Draw(image.Sprite!, rect, color);
+                }
+
                 Radial(rect, image.FillAmount, 1f, ellipse: true, CooldownShade);
             }
             else
@@ -168,9 +309,13 @@ public sealed class UiRenderer(TextDrawer text)
                 : rect with { Y = rect.Y + (rect.Height * (1f - image.FillAmount)), Height = rect.Height * image.FillAmount };
         }
 
-        if (isSprite)
+        if (isSprite && transformed)
         {
             SpriteRecipes.Draw(image.Sprite!, rect, color);
+        }
+        else if (isSprite)
+        {
+            sprites.Draw(image.Sprite!, rect, color);
         }
         else
         {
@@ -281,7 +426,7 @@ public sealed class UiRenderer(TextDrawer text)
 
     private void DrawLabel(Label label, Rectangle rect, float scale)
     {
-        if (label.Text.Length == 0 || label.Color.A <= 0f)
+        if (label.Length == 0 || label.Color.A <= 0f)
         {
             return;
         }
@@ -292,7 +437,7 @@ public sealed class UiRenderer(TextDrawer text)
             return;
         }
 
-        text.Draw(label, label.Text, label.RichText, label.Color, rect, size, label.Alignment, label.Bold, label.Wrap);
+        text.Draw(label, label.View, label.RichText, label.Color, rect, size, label.Alignment, label.Bold, label.Wrap);
     }
 
     // Scaling a panel (a pop-in tween) scales its texts too.

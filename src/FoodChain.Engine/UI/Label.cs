@@ -15,7 +15,30 @@ public sealed class Label : Graphic
         RaycastTarget = false;
     }
 
-    public string Text { get; set; } = string.Empty;
+    private string? text = string.Empty;
+    private char[] chars = [];
+    private int charCount = -1;
+    private int charsVersion;
+
+    /// <summary>
+    /// The text shown. After <see cref="SetChars"/> or <see cref="SetNumber"/> it is made as a string only when
+    /// read here; the window draws from the label's own characters.
+    /// </summary>
+    public string Text
+    {
+        get => text ??= new string(chars, 0, charCount);
+        set
+        {
+            text = value ?? string.Empty;
+            charCount = -1;
+        }
+    }
+
+    /// <summary>The text shown, as the window lays it out: the characters and what tells their versions apart.</summary>
+    public TextView View => charCount >= 0 ? new TextView(chars.AsSpan(0, charCount), chars, charsVersion) : new TextView(text!);
+
+    /// <summary>The number of characters shown.</summary>
+    public int Length => charCount >= 0 ? charCount : text!.Length;
 
     public float FontSize { get; set; } = 36f;
 
@@ -27,6 +50,36 @@ public sealed class Label : Graphic
 
     /// <summary>Wraps lines at the rectangle's width.</summary>
     public bool Wrap { get; set; }
+
+    /// <summary>
+    /// Shows these characters, copied into the label's own buffer: a number that changes every frame then costs
+    /// no new string. Showing the characters already shown changes nothing.
+    /// </summary>
+    public void SetChars(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(View.Chars))
+        {
+            return;
+        }
+
+        if (chars.Length < value.Length)
+        {
+            chars = new char[Math.Max(16, value.Length * 2)];
+        }
+
+        value.CopyTo(chars);
+        charCount = value.Length;
+        charsVersion++;
+        text = null;
+    }
+
+    /// <summary>Shows a whole number as the game writes it (invariant culture: "-1250", no separators).</summary>
+    public void SetNumber(int value)
+    {
+        Span<char> digits = stackalloc char[11];
+        value.TryFormat(digits, out int written, default, System.Globalization.CultureInfo.InvariantCulture);
+        SetChars(digits[..written]);
+    }
 
     /// <summary>The text as coloured runs, tags removed.</summary>
     public IReadOnlyList<TextRun> Runs() => RichText ? RichTextParser.Parse(Text, Color) : [new TextRun(Text, Color)];

@@ -44,7 +44,8 @@ public sealed class TextLayout
 
     public float LineStep { get; private set; }
 
-    private string? text;
+    private object? text;
+    private int textVersion;
     private bool rich;
     private bool wrap;
     private bool bold;
@@ -60,25 +61,26 @@ public sealed class TextLayout
 
     /// <summary>
     /// Makes the layout fit these inputs, computing it again only when one of them changed (the text by
-    /// reference: a label given a new string is laid out again). Returns whether it was computed.
+    /// identity and version: a label given a new string, or new characters in its buffer, is laid out again).
+    /// Returns whether it was computed.
     /// </summary>
-    public bool Update(string value, bool richText, float boxWidth, float boxHeight, float pixelSize, float lineStep, bool wrapLines, bool boldFont, IGlyphMetrics glyphMetrics)
+    public bool Update(TextView value, bool richText, float boxWidth, float boxHeight, float pixelSize, float lineStep, bool wrapLines, bool boldFont, IGlyphMetrics glyphMetrics)
     {
-        ArgumentNullException.ThrowIfNull(value);
+        ArgumentNullException.ThrowIfNull(value.Identity);
         ArgumentNullException.ThrowIfNull(glyphMetrics);
-        if (ReferenceEquals(text, value) && rich == richText && width == boxWidth && height == boxHeight && PixelSize == pixelSize
-            && LineStep == lineStep && wrap == wrapLines && bold == boldFont && ReferenceEquals(metrics, glyphMetrics))
+        if (ReferenceEquals(text, value.Identity) && textVersion == value.Version && rich == richText && width == boxWidth && height == boxHeight
+            && PixelSize == pixelSize && LineStep == lineStep && wrap == wrapLines && bold == boldFont && ReferenceEquals(metrics, glyphMetrics))
         {
             return false;
         }
 
-        (text, rich, width, height, PixelSize, LineStep, wrap, bold, metrics) =
-            (value, richText, boxWidth, boxHeight, pixelSize, lineStep, wrapLines, boldFont, glyphMetrics);
-        Build();
+        (text, textVersion, rich, width, height, PixelSize, LineStep, wrap, bold, metrics) =
+            (value.Identity, value.Version, richText, boxWidth, boxHeight, pixelSize, lineStep, wrapLines, boldFont, glyphMetrics);
+        Build(value);
         return true;
     }
 
-    private void Build()
+    private void Build(TextView value)
     {
         Builds++;
         glyphs.Clear();
@@ -90,9 +92,9 @@ public sealed class TextLayout
 
         // Lines past the box are never drawn, so the decoding stops after the first one that cannot show.
         int maxLines = height >= PixelSize && LineStep > 0f ? 1 + (int)MathF.Floor(((height - PixelSize) / LineStep) + 1e-3f) : 1;
-        if (rich && text!.Contains('<', StringComparison.Ordinal))
+        if (rich && value.Chars.Contains('<'))
         {
-            var runs = RichTextParser.Spans(text);
+            var runs = RichTextParser.Spans(value.AsString());
             for (int s = 0; s < runs.Count && rawLines.Count <= maxLines; s++)
             {
                 spanColors.Add(runs[s].Color);
@@ -102,7 +104,7 @@ public sealed class TextLayout
         else
         {
             spanColors.Add(null);
-            Decode(text!, 0, maxLines);
+            Decode(value.Chars, 0, maxLines);
         }
 
         CloseLine(raw.Count);
@@ -120,7 +122,7 @@ public sealed class TextLayout
     }
 
     // Breaks at the last space of a line, or inside a word longer than the whole line.
-    private void Decode(string value, int span, int maxLines)
+    private void Decode(ReadOnlySpan<char> value, int span, int maxLines)
     {
         if (span == 0)
         {

@@ -314,4 +314,40 @@ public sealed class GameManagerTests
         Assert.True(GameManager.Instance.IsAlive());
         Assert.Equal(1000, GameManager.Instance!.money);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(42)]
+    [InlineData(-12_345)]
+    [InlineData(1_234_567)]
+    [InlineData(int.MaxValue)]
+    public void The_counters_show_each_count_as_the_game_writes_numbers(int value)
+    {
+        using var host = GameSceneFixture.Start();
+        var store = StartedStore(host);
+        (store.meat, store.burger, store.animalFeed, store.money) = (value, value, value, value);
+
+        host.Frame();
+
+        string expected = Formatting.Int(value);
+        Assert.All([store.meatCountUI!, store.hamburgerCountUI!, store.animalFeedUI!, store.MoneyUI!], l => Assert.Equal(expected, l.Text));
+    }
+
+    [Fact]
+    public void A_counter_that_changes_makes_no_new_text()
+    {
+        using var host = GameSceneFixture.Start();
+        var store = StartedStore(host);
+        store.ChangeMoney(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1000; i++)
+        {
+            store.ChangeMoney(7);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(Formatting.Int(store.money), store.MoneyUI!.Text);
+    }
 }
