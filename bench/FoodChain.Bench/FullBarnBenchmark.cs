@@ -5,6 +5,7 @@ using FoodChain.Engine.Testing;
 using FoodChain.Game.Barn;
 using FoodChain.Game.Core;
 using FoodChain.Game.Office;
+using FoodChain.Game.Research;
 using FoodChain.Game.Shell;
 
 namespace FoodChain.Bench;
@@ -35,8 +36,12 @@ public class FullBarnBenchmark
         store.money = 1_000_000_000;
         store.animalFeed = 1_000_000_000;
         EventManager.Instance?.Object.SetActive(false);
-        AreaManager.Instance?.ChanceCamera("2");
         game = host.Host;
+
+        // The barn as bought, which research and its lot do in play; its cows wait unstarted while it is hidden.
+        game.Find(ResearchReveals.BarnPlace)!.SetActive(true);
+        game.Find(ResearchReveals.BarnBuyPanel)?.SetActive(false);
+        AreaManager.Instance?.ChanceCamera("2");
 
         var barn = AnimalSpawnManager.Instance!;
         foreach (var extra in barn.extraSlotList)

@@ -12,6 +12,12 @@ public static class Program
             return;
         }
 
+        if (args is ["--late-frames", ..])
+        {
+            LateFrameProbe.Run(args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 6000);
+            return;
+        }
+
         if (args is ["--late-memory", ..])
         {
             LateMemoryProbe.Run(args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 30);

@@ -140,6 +140,35 @@ public sealed class FigureRendererTests
         Assert.Equal(0, host.Host.RoutineCount);
     }
 
+    [Fact]
+    public void A_copy_costs_the_same_however_many_parts_the_figure_has()
+    {
+        using var host = Scenes.Empty();
+        long Bytes(int parts)
+        {
+            var rig = new FigureRig(
+                [new("Torso", -1, Vector3.UnitY)],
+                Enumerable.Range(0, parts).Select(i => new FigurePart("Part" + i, MeshShape.Cube, 0, new Vector3(0, i * 0.1f, 0), Vector3.One, 0)),
+                [Color.White]);
+            var template = SceneObject.CreateTemplate("Figure");
+            template.AddComponent<Animator>();
+            template.AddComponent(new FigureRenderer(rig));
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 20; i++)
+            {
+                SceneObject.Destroy(SceneObject.Instantiate(template));
+            }
+
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            host.Frame();
+            return bytes;
+        }
+
+        // The first round grows the host's own lists once.
+        Bytes(40);
+        Assert.Equal(Bytes(4), Bytes(40));
+    }
+
     private sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= tolerance;

@@ -3,17 +3,19 @@ namespace FoodChain.Engine;
 /// <summary>
 /// Holds an animation state machine's visible inputs: the state last played, bools, floats and triggers.
 /// Figures read them each frame to pose themselves; tests read them to see what the game asked for.
+/// Each table is made when first written, so a copy of a template (a guest, a cow) pays only for what it uses.
 /// </summary>
 public sealed class Animator : Component
 {
-    private readonly Dictionary<string, bool> bools = [];
-    private readonly Dictionary<string, float> floats = [];
-    private readonly Dictionary<string, int> triggerCounts = [];
-    private readonly HashSet<string> pendingTriggers = [];
-    private readonly List<ClipEvent> events = [];
+    private Dictionary<string, bool>? bools;
+    private Dictionary<string, float>? floats;
+    private Dictionary<string, int>? triggerCounts;
+    private HashSet<string>? pendingTriggers;
+    private List<ClipEvent>? events;
+    private HashSet<string>? states;
 
     /// <summary>States this animator knows; an empty set accepts any state name.</summary>
-    public HashSet<string> States { get; } = [];
+    public HashSet<string> States => states ??= [];
 
     /// <summary>The state last played, or null.</summary>
     public string? CurrentState { get; private set; }
@@ -33,7 +35,7 @@ public sealed class Animator : Component
 
     public void Play(string state)
     {
-        if (States.Count > 0 && !States.Contains(state))
+        if (states is { Count: > 0 } && !states.Contains(state))
         {
             Log.Warning($"Animator on '{Object.Name}' has no state '{state}'.");
             return;
@@ -44,28 +46,28 @@ public sealed class Animator : Component
         StatePlayed?.Invoke(state);
     }
 
-    public void SetBool(string name, bool value) => bools[name] = value;
+    public void SetBool(string name, bool value) => (bools ??= [])[name] = value;
 
-    public bool GetBool(string name) => bools.TryGetValue(name, out bool v) && v;
+    public bool GetBool(string name) => bools is not null && bools.TryGetValue(name, out bool v) && v;
 
-    public void SetFloat(string name, float value) => floats[name] = value;
+    public void SetFloat(string name, float value) => (floats ??= [])[name] = value;
 
-    public float GetFloat(string name) => floats.TryGetValue(name, out float v) ? v : 0f;
+    public float GetFloat(string name) => floats is not null && floats.TryGetValue(name, out float v) ? v : 0f;
 
     public void SetTrigger(string name)
     {
-        pendingTriggers.Add(name);
-        triggerCounts[name] = TriggerCount(name) + 1;
+        (pendingTriggers ??= []).Add(name);
+        (triggerCounts ??= [])[name] = TriggerCount(name) + 1;
         TriggerSet?.Invoke(name);
     }
 
-    public void ResetTrigger(string name) => pendingTriggers.Remove(name);
+    public void ResetTrigger(string name) => pendingTriggers?.Remove(name);
 
     /// <summary>Takes a pending trigger, as a transition that fires on it would.</summary>
-    public bool ConsumeTrigger(string name) => pendingTriggers.Remove(name);
+    public bool ConsumeTrigger(string name) => pendingTriggers is not null && pendingTriggers.Remove(name);
 
     /// <summary>How many times the trigger has been set since the animator was made.</summary>
-    public int TriggerCount(string name) => triggerCounts.TryGetValue(name, out int n) ? n : 0;
+    public int TriggerCount(string name) => triggerCounts is not null && triggerCounts.TryGetValue(name, out int n) ? n : 0;
 
     /// <summary>
     /// Calls <paramref name="handler"/> once each time the state's clock passes <paramref name="time"/>
@@ -74,7 +76,7 @@ public sealed class Animator : Component
     public void AddEvent(string state, float time, Action handler)
     {
         ArgumentNullException.ThrowIfNull(handler);
-        events.Add(new ClipEvent(state, time, handler));
+        (events ??= []).Add(new ClipEvent(state, time, handler));
     }
 
     protected override void OnEnabled()
@@ -89,7 +91,7 @@ public sealed class Animator : Component
     {
         float before = StateTime;
         StateTime += GameTime.Delta * Speed;
-        if (events.Count == 0 || CurrentState is not { } state || StateTime <= before)
+        if (events is null || events.Count == 0 || CurrentState is not { } state || StateTime <= before)
         {
             return;
         }

@@ -85,6 +85,9 @@ public sealed class GameHost : IDisposable
 
     public int TweenCount => Tweens.Count;
 
+    /// <summary>Objects copied from a template (or any object) so far: tells a frame that made a guest from one that did not.</summary>
+    public long Copies { get; internal set; }
+
     /// <summary>Colliders of shown objects, as of the start of this frame.</summary>
     public IReadOnlyList<Collider> Colliders => colliders;
 

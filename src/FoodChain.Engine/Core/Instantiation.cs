@@ -69,6 +69,7 @@ internal static class Instantiation
             host.AddRoot(root);
         }
 
+        host.Copies++;
         root.ActivateCopy();
         return root;
     }

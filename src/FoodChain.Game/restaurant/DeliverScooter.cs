@@ -29,29 +29,45 @@ public sealed class DeliverScooter : Component
     public void MoveTo(Vector3 targetPoint, Action? onDestinationReached) =>
         StartRoutine(MoveCoroutineScooter(targetPoint, onDestinationReached));
 
+    // One routine for the whole trip, so that a trip allocates nothing after its start, every scooter of the day.
     public IEnumerator MoveAndWaitRoutine()
     {
-        MoveTo(firstTarget, () => StartRoutine(WaitAndMove(WaitDeliveryTime)));
-        yield return Wait.NextFrame;
-    }
+        while (DriveToward(firstTarget))
+        {
+            yield return Wait.NextFrame;
+        }
 
-    public IEnumerator WaitAndMove(float waitTime)
-    {
-        yield return Wait.Seconds(waitTime);
-        MoveTo(secondTarget, DestroyScooter);
+        yield return Wait.Seconds(WaitDeliveryTime);
+        while (DriveToward(secondTarget))
+        {
+            yield return Wait.NextFrame;
+        }
+
+        DestroyScooter();
     }
 
     public IEnumerator MoveCoroutineScooter(Vector3 targetPoint, Action? onDestinationReached)
     {
-        while (Vector3.Distance(Transform.Position, targetPoint) > StopDistance)
+        while (DriveToward(targetPoint))
         {
-            // The last step stops on the point: a long frame must not carry the scooter past it and back.
-            Transform.Position = MathUtil.MoveTowards(Transform.Position, targetPoint, moveSpeed * GameTime.Delta);
             yield return Wait.NextFrame;
         }
 
-        Transform.Position = targetPoint;
         onDestinationReached?.Invoke();
+    }
+
+    /// <summary>One frame's drive toward a point; false once there, snapped onto it.</summary>
+    private bool DriveToward(Vector3 targetPoint)
+    {
+        if (Vector3.Distance(Transform.Position, targetPoint) > StopDistance)
+        {
+            // The last step stops on the point: a long frame must not carry the scooter past it and back.
+            Transform.Position = MathUtil.MoveTowards(Transform.Position, targetPoint, moveSpeed * GameTime.Delta);
+            return true;
+        }
+
+        Transform.Position = targetPoint;
+        return false;
     }
 
     public void DestroyScooter() => SceneObject.Destroy(Object);

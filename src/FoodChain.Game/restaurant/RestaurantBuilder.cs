@@ -108,7 +108,8 @@ public static class RestaurantBuilder
     {
         var root = SceneObject.CreateTemplate("Customer");
         var customer = root.AddComponent<Customer>();
-        var figure = FigureKit.Person(root, GuestStyle);
+        // Drawn by its own object: a guest is copied at every arrival.
+        var figure = FigureKit.PersonOn(root, GuestStyle);
         customer.CustomerPrefab = figure.Model;
         figure.Model.AddComponent<Animator>();
         FigureKit.Pose(figure.Model, figure, new FigurePose

@@ -35,9 +35,14 @@ public static class FigureKit
     private static readonly Color Horn = Color.FromBytes(238, 228, 200);
 
     /// <summary>A person in <paramref name="style"/>, as the "Model" child of <paramref name="holder"/>.</summary>
-    public static Figure Person(SceneObject holder, FigureStyle style)
+    public static Figure Person(SceneObject holder, FigureStyle style) => PersonOn(new SceneObject(ModelName, holder), style);
+
+    /// <summary>
+    /// A person in <paramref name="style"/> drawn by <paramref name="model"/> itself, which takes the style's scale: for a
+    /// template copied often, one object fewer a copy.
+    /// </summary>
+    public static Figure PersonOn(SceneObject model, FigureStyle style)
     {
-        var model = new SceneObject(ModelName, holder);
         model.Transform.LocalScale = new Vector3(style.Scale);
         FigurePivot[] pivots =
         [
