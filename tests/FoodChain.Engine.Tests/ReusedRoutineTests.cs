@@ -107,6 +107,55 @@ public sealed class ReusedRoutineTests
         Assert.All(bodies, b => Assert.Equal(3, b.Disposed));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_routine_that_leaves_its_owner_early_leaves_the_others_to_stop_with_the_owner(int leaver)
+    {
+        using var host = Scenes.Empty();
+        var owner = new SceneObject("Owner").AddComponent<Quiet>();
+        host.Frame();
+
+        // Four at once, started and run alternately; the leaver is stopped by hand or runs out, first, inside or last.
+        var bodies = Enumerable.Range(0, 4).Select(i => new Steps(i == leaver ? 2 : 1000)).ToArray();
+        var handles = new Routine?[4];
+        for (int i = 0; i < 4; i++)
+        {
+            if (i % 2 == 0)
+            {
+                handles[i] = owner.StartRoutine(bodies[i]);
+            }
+            else
+            {
+                owner.RunRoutine(bodies[i]);
+            }
+        }
+
+        if (handles[leaver] is { } byHand)
+        {
+            owner.StopRoutine(byHand);
+        }
+
+        host.RunFrames(3);
+
+        // Hidden and shown again between two frames: only the owner's own record of its routines can stop them.
+        owner.Object.SetActive(false);
+        owner.Object.SetActive(true);
+        var after = new Steps(1000);
+        owner.RunRoutine(after);
+        host.RunFrames(2);
+
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.Equal(i == leaver ? (i % 2 == 0 ? 1 : 2) : 4, bodies[i].Moves);
+            Assert.Equal(i % 2 == 1 ? 1 : 0, bodies[i].Disposed);
+        }
+
+        Assert.Equal(3, after.Moves);
+        Assert.Equal(1, host.Host.RoutineCount);
+    }
+
     private static IEnumerator Logged(string name, List<string> log)
     {
         log.Add(name);

@@ -9,7 +9,9 @@ namespace FoodChain.Engine;
 /// </summary>
 public abstract class Component
 {
-    private List<Routine>? routines;
+    // The routines this component runs, oldest first, linked through the routines themselves: a component that starts
+    // a routine needs no list of its own (a guest walks a few times in its life), and a component is no bigger.
+    private Routine? firstRoutine;
     private bool waking;
 
     /// <summary>The scene object this component is attached to.</summary>
@@ -73,7 +75,7 @@ public abstract class Component
             return routine;
         }
 
-        (routines ??= []).Add(routine);
+        Link(routine);
         host.Routines.Start(routine);
         return routine;
     }
@@ -95,7 +97,7 @@ public abstract class Component
             return;
         }
 
-        (routines ??= []).Add(routine);
+        Link(routine);
         host.Routines.Start(routine);
     }
 
@@ -109,25 +111,69 @@ public abstract class Component
         }
 
         routine.Finish();
-        routines?.Remove(routine);
+        ForgetRoutine(routine);
     }
 
     public void StopAllRoutines()
     {
-        if (routines is null)
+        var r = firstRoutine;
+        firstRoutine = null;
+        while (r is not null)
+        {
+            var next = r.NextOfOwner;
+            r.Unlinked();
+            r.Finish();
+            r = next;
+        }
+    }
+
+    // Chains are a few routines long: a walk along them costs less than a list would.
+    internal void ForgetRoutine(Routine routine)
+    {
+        if (!routine.Linked)
         {
             return;
         }
 
-        foreach (var r in routines)
+        Routine? previous = null;
+        for (var r = firstRoutine; r is not null; previous = r, r = r.NextOfOwner)
         {
-            r.Finish();
-        }
+            if (r != routine)
+            {
+                continue;
+            }
 
-        routines.Clear();
+            if (previous is null)
+            {
+                firstRoutine = r.NextOfOwner;
+            }
+            else
+            {
+                previous.NextOfOwner = r.NextOfOwner;
+            }
+
+            r.Unlinked();
+            return;
+        }
     }
 
-    internal void ForgetRoutine(Routine routine) => routines?.Remove(routine);
+    private void Link(Routine routine)
+    {
+        routine.Linked = true;
+        if (firstRoutine is null)
+        {
+            firstRoutine = routine;
+            return;
+        }
+
+        var last = firstRoutine;
+        while (last.NextOfOwner is not null)
+        {
+            last = last.NextOfOwner;
+        }
+
+        last.NextOfOwner = routine;
+    }
 
     internal void EnterActive()
     {
@@ -204,7 +250,7 @@ public abstract class Component
     {
         var copy = (Component)MemberwiseClone();
         copy.Object = null!;
-        copy.routines = null;
+        copy.firstRoutine = null;
         copy.HasWoken = false;
         copy.HasStarted = false;
         copy.StartQueued = false;

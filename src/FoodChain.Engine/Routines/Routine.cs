@@ -35,6 +35,17 @@ public sealed class Routine
 
     internal Func<bool>? Condition { get; set; }
 
+    /// <summary>True while in its owner's chain of running routines.</summary>
+    internal bool Linked { get; set; }
+
+    internal Routine? NextOfOwner { get; set; }
+
+    internal void Unlinked()
+    {
+        Linked = false;
+        NextOfOwner = null;
+    }
+
     /// <summary>True for a routine the scheduler reuses once it ends: nobody outside the engine holds it.</summary>
     internal bool Reused { get; private set; }
 

@@ -87,7 +87,7 @@ public sealed class WatchdogTests
                     var idle = doomed.AddComponent<Idle>();
                     idle.StartRoutine(Sleep());
                     // As if the component lost track of its routine: its end no longer stops it.
-                    typeof(Component).GetField("routines", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.SetValue(idle, null);
+                    typeof(Component).GetField("firstRoutine", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.SetValue(idle, null);
                     SceneObject.Destroy(doomed);
                     break;
                 case "tween" when i == 10:
