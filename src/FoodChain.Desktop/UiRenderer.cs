@@ -309,8 +309,9 @@ public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
                 : rect with { Y = rect.Y + (rect.Height * (1f - image.FillAmount)), Height = rect.Height * image.FillAmount };
         }
 
-        if (isSprite && transformed)
+        if (isSprite && (transformed || clipped))
         {
+            // Nothing is painted into the sprite texture under a rotation or a scissor.
             SpriteRecipes.Draw(image.Sprite!, rect, color);
         }
         else if (isSprite)
