@@ -98,13 +98,7 @@ public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
     // texts in a few, instead of switching textures at each label. Only what does not overlap changes order.
     private void DeferLabel(Label label, Rectangle rect, float scale)
     {
-        if (label.Length == 0 || label.Color.A <= 0f)
-        {
-            return;
-        }
-
-        float size = label.FontSize * scale * TextScale(label.Rect);
-        if (size < 1f)
+        if (!ShownSize(label, scale, out float size))
         {
             return;
         }
@@ -425,15 +419,16 @@ public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
         }
     }
 
+    // The size a label is drawn at, or false when there is nothing to see.
+    private bool ShownSize(Label label, float scale, out float size)
+    {
+        size = label.FontSize * scale * TextScale(label.Rect);
+        return label.Length > 0 && label.Color.A > 0f && size >= 1f;
+    }
+
     private void DrawLabel(Label label, Rectangle rect, float scale)
     {
-        if (label.Length == 0 || label.Color.A <= 0f)
-        {
-            return;
-        }
-
-        float size = label.FontSize * scale * TextScale(label.Rect);
-        if (size < 1f)
+        if (!ShownSize(label, scale, out float size))
         {
             return;
         }
