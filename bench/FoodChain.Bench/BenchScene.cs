@@ -23,4 +23,13 @@ internal static class BenchScene
         Log.Sink = new DroppingLogSink();
         AudioSource.Output = new SilentAudioOutput();
     }
+
+    /// <summary>Stops a set-up that did not reach the state it measures, saying which and why.</summary>
+    public static void Check(bool ok, string failure, string what)
+    {
+        if (!ok)
+        {
+            throw new InvalidOperationException($"{failure}: {what}.");
+        }
+    }
 }

@@ -112,11 +112,5 @@ public class BusyRestaurantBenchmark
         return found;
     }
 
-    private static void Check(bool ok, string what)
-    {
-        if (!ok)
-        {
-            throw new InvalidOperationException($"The busy restaurant did not get busy: {what}.");
-        }
-    }
+    private static void Check(bool ok, string what) => BenchScene.Check(ok, "The busy restaurant did not get busy", what);
 }

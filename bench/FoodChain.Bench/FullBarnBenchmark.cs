@@ -73,11 +73,5 @@ public class FullBarnBenchmark
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();
 
-    private static void Check(bool ok, string what)
-    {
-        if (!ok)
-        {
-            throw new InvalidOperationException($"The barn did not fill: {what}.");
-        }
-    }
+    private static void Check(bool ok, string what) => BenchScene.Check(ok, "The barn did not fill", what);
 }

@@ -81,11 +81,5 @@ public class FullFarmBenchmark
         return found;
     }
 
-    private static void Check(bool ok, string what)
-    {
-        if (!ok)
-        {
-            throw new InvalidOperationException($"The farmland did not fill: {what}.");
-        }
-    }
+    private static void Check(bool ok, string what) => BenchScene.Check(ok, "The farmland did not fill", what);
 }

@@ -89,9 +89,6 @@ public class LateGameBenchmark
         BenchScene.Quiet();
     }
 
-    /// <summary>The host the late game runs in, once <see cref="Setup"/> has reached it.</summary>
-    internal GameHost Game => game;
-
     [Benchmark]
     public void Step() => game.Step(BenchScene.FrameLength);
 
@@ -175,11 +172,5 @@ public class LateGameBenchmark
         }
     }
 
-    private static void Check(bool ok, string what)
-    {
-        if (!ok)
-        {
-            throw new InvalidOperationException($"The late game was not reached: {what}.");
-        }
-    }
+    private static void Check(bool ok, string what) => BenchScene.Check(ok, "The late game was not reached", what);
 }

@@ -20,7 +20,7 @@ public static class LateMemoryProbe
     {
         var bench = new LateGameBenchmark();
         bench.Setup();
-        var game = bench.Game;
+        var game = GameHost.Current!;
         EventManager.Instance?.Object.SetActive(true);
         int framesPerMinute = (int)Math.Round(60f / BenchScene.FrameLength);
         int dialogues = 0;
@@ -55,28 +55,6 @@ public static class LateMemoryProbe
         forced += GC.CollectionCount(2) - before;
         using var self = System.Diagnostics.Process.GetCurrentProcess();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{minute} {self.WorkingSet64 / 1048576.0:F1} {heap / 1048576.0:F1} {Count(game)} {gen0} {gen1} {gen2} {dialogues}"));
-    }
-
-    private static int Count(GameHost game)
-    {
-        int count = 0;
-        foreach (var root in game.Roots)
-        {
-            count += Count(root);
-        }
-
-        return count;
-    }
-
-    private static int Count(SceneObject obj)
-    {
-        int count = 1;
-        foreach (var child in obj.Children)
-        {
-            count += Count(child);
-        }
-
-        return count;
+            $"{minute} {self.WorkingSet64 / 1048576.0:F1} {heap / 1048576.0:F1} {game.CountObjects()} {gen0} {gen1} {gen2} {dialogues}"));
     }
 }
