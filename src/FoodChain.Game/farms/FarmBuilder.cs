@@ -1,10 +1,10 @@
 using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Core;
+using FoodChain.Game.Kit;
 using FoodChain.Game.Restaurant;
-using FoodChain.Game.Scenes;
 using FoodChain.Game.Shell;
-using static FoodChain.Game.Scenes.Shapes;
+using static FoodChain.Game.Kit.Shapes;
 
 namespace FoodChain.Game.Farms;
 

@@ -2,9 +2,9 @@ using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Content;
 using FoodChain.Game.Core;
-using FoodChain.Game.Scenes;
+using FoodChain.Game.Kit;
 using FoodChain.Game.Shell;
-using static FoodChain.Game.Scenes.Shapes;
+using static FoodChain.Game.Kit.Shapes;
 
 namespace FoodChain.Game.Graph;
 

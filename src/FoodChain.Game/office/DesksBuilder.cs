@@ -2,8 +2,8 @@ using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Content;
 using FoodChain.Game.Core;
+using FoodChain.Game.Kit;
 using FoodChain.Game.Restaurant;
-using FoodChain.Game.Scenes;
 using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Office;

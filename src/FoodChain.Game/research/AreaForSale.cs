@@ -1,9 +1,9 @@
 using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Content;
+using FoodChain.Game.Kit;
 using FoodChain.Game.Restaurant;
-using FoodChain.Game.Scenes;
-using static FoodChain.Game.Scenes.Shapes;
+using static FoodChain.Game.Kit.Shapes;
 
 namespace FoodChain.Game.Research;
 

@@ -4,7 +4,7 @@ using FoodChain.Game.Farms;
 using FoodChain.Game.Office;
 using FoodChain.Game.Restaurant;
 using FoodChain.Game.Shell;
-using static FoodChain.Game.Scenes.Shapes;
+using static FoodChain.Game.Kit.Shapes;
 
 namespace FoodChain.Game.Research;
 

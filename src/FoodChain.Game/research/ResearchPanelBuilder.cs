@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Content;
-using FoodChain.Game.Scenes;
+using FoodChain.Game.Kit;
 using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Research;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
-using FoodChain.Game.Scenes;
-using static FoodChain.Game.Scenes.Shapes;
+using FoodChain.Game.Kit;
+using static FoodChain.Game.Kit.Shapes;
 
 namespace FoodChain.Game.Research;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using FoodChain.Engine;
-using FoodChain.Game.Scenes;
-using static FoodChain.Game.Scenes.Shapes;
+using static FoodChain.Game.Kit.Shapes;
 
 namespace FoodChain.Game.Restaurant;
 

@@ -1,5 +1,5 @@
 using FoodChain.Engine;
-using FoodChain.Game.Scenes;
+using FoodChain.Game.Kit;
 
 namespace FoodChain.Game.Restaurant;
 

@@ -4,6 +4,7 @@ using FoodChain.Game.Barn;
 using FoodChain.Game.Core;
 using FoodChain.Game.Farms;
 using FoodChain.Game.Graph;
+using FoodChain.Game.Kit;
 using FoodChain.Game.Office;
 using FoodChain.Game.Research;
 using FoodChain.Game.Restaurant;

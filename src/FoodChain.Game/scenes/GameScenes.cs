@@ -1,5 +1,6 @@
 using FoodChain.Engine;
 
+
 namespace FoodChain.Game.Scenes;
 
 /// <summary>The build list: 0 the start scene, 1 the loading screen, 2 the game.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Kit;
 using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Scenes;

@@ -2,7 +2,7 @@ using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Content;
 using FoodChain.Game.Core;
-using FoodChain.Game.Scenes;
+using FoodChain.Game.Kit;
 
 namespace FoodChain.Game.Shell;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using FoodChain.Game.Scenes;
+using FoodChain.Game.Kit;
 
 namespace FoodChain.Game.Shell;
 

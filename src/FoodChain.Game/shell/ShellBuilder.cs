@@ -2,7 +2,7 @@ using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Engine.Dialogue;
 using FoodChain.Game.Content;
-using FoodChain.Game.Scenes;
+using FoodChain.Game.Kit;
 
 namespace FoodChain.Game.Shell;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Barn;
 using FoodChain.Game.Core;
-using FoodChain.Game.Scenes;
+using FoodChain.Game.Kit;
 using FoodChain.Game.Shell;
 using static FoodChain.Game.Tests.Barn.BarnFixture;
 

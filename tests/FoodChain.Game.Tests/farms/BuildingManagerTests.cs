@@ -3,7 +3,7 @@ using FoodChain.Engine;
 using FoodChain.Engine.Testing;
 using FoodChain.Game.Core;
 using FoodChain.Game.Farms;
-using FoodChain.Game.Scenes;
+using FoodChain.Game.Kit;
 
 namespace FoodChain.Game.Tests.Farms;
 

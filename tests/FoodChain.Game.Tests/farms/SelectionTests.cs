@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Farms;
-using FoodChain.Game.Scenes;
+using FoodChain.Game.Kit;
 
 namespace FoodChain.Game.Tests.Farms;
 

@@ -3,8 +3,8 @@ using FoodChain.Engine;
 using FoodChain.Engine.Ads;
 using FoodChain.Engine.Testing;
 using FoodChain.Game.Core;
+using FoodChain.Game.Kit;
 using FoodChain.Game.Research;
-using FoodChain.Game.Scenes;
 using FoodChain.Game.Shell;
 using FoodChain.Game.Tests.Shell;
 

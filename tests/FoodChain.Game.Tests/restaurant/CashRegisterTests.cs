@@ -2,6 +2,7 @@ using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Engine.Testing;
 using FoodChain.Game.Core;
+using FoodChain.Game.Kit;
 using FoodChain.Game.Office;
 using FoodChain.Game.Restaurant;
 using FoodChain.Game.Scenes;

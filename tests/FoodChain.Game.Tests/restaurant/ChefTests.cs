@@ -2,8 +2,8 @@ using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Engine.Testing;
 using FoodChain.Game.Core;
+using FoodChain.Game.Kit;
 using FoodChain.Game.Restaurant;
-using FoodChain.Game.Scenes;
 
 namespace FoodChain.Game.Tests.Restaurant;
 
@@ -182,8 +182,8 @@ public sealed class ChefTests
         Assert.False(table.hirePanel.ActiveSelf);
         Assert.Equal(4f, host.Get<ChefBehavior>(Chef1).cookTime);
 
-        var cover = FoodChain.Game.Scenes.Ui.Canvas("Cover", 50);
-        FoodChain.Game.Scenes.Ui.Fill(cover, "Sheet", Color.White);
+        var cover = FoodChain.Game.Kit.Ui.Canvas("Cover", 50);
+        FoodChain.Game.Kit.Ui.Fill(cover, "Sheet", Color.White);
         host.TapObject(Table1);
         Assert.False(table.ManageButtons!.ActiveSelf);
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Kit;
 using FoodChain.Game.Restaurant;
-using FoodChain.Game.Scenes;
 using static FoodChain.Game.Tests.Restaurant.RestaurantFixture;
 
 namespace FoodChain.Game.Tests.Restaurant;

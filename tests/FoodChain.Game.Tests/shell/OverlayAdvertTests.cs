@@ -3,7 +3,6 @@ using FoodChain.Engine.Ads;
 using FoodChain.Engine.Testing;
 using FoodChain.Game.Core;
 using FoodChain.Game.Restaurant;
-using FoodChain.Game.Scenes;
 using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Tests.Shell;

@@ -1,6 +1,6 @@
 using FoodChain.Engine;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Kit;
 
 /// <summary>What a person of the figure kit wears on the head.</summary>
 public enum FigureHat

@@ -1,6 +1,6 @@
 using FoodChain.Engine;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Kit;
 
 /// <summary>
 /// A four-legged animal built by the figure kit, facing +z: its model, whose one renderer draws the whole animal,

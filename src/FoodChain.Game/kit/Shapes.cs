@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Kit;
 
 /// <summary>Builds the world's low-poly pieces from the renderer's unit primitives.</summary>
 internal static class Shapes

@@ -1,6 +1,6 @@
 using FoodChain.Engine;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Kit;
 
 /// <summary>The game's colours, so that every panel and area reads as one game.</summary>
 public static class Palette

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Kit;
 
 /// <summary>Keeps a slider's knob over its value, however the value was set.</summary>
 public sealed class ScrollbarHandle : Component

@@ -1,6 +1,6 @@
 using FoodChain.Engine;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Kit;
 
 /// <summary>
 /// A person built by the figure kit: its model, whose one renderer draws the whole person, with the pivots the pose

@@ -2,7 +2,7 @@ using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Core;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Kit;
 
 /// <summary>
 /// Poses a figure of the figure kit after its animator: legs (two or four) and arms swing and the body bobs while

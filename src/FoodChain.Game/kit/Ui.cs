@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Kit;
 
 /// <summary>Builds the UI objects of the scenes: canvases, panels, labels and buttons on the 1920x1080 canvas.</summary>
 public static class Ui

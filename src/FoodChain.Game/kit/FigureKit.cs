@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Kit;
 
 /// <summary>
 /// Builds the scene's people and animals from a style: one "Model" object whose figure renderer draws every part

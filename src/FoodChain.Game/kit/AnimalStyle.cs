@@ -1,6 +1,6 @@
 using FoodChain.Engine;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Kit;
 
 /// <summary>How a cow's coat is marked.</summary>
 public enum CoatPattern

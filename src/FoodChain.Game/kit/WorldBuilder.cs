@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
 
-namespace FoodChain.Game.Scenes;
+namespace FoodChain.Game.Kit;
 
 /// <summary>The world's root and the grass under every area; each area's world builder puts its area on it.</summary>
 public static class WorldBuilder
