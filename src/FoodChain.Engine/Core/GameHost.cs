@@ -414,7 +414,7 @@ public sealed class GameHost : IDisposable
     }
 
     // One press does one thing: a button's press, or one while a dialogue holds the game, is no world tap.
-    private bool WorldTapsClosed() => Ui.PointerBlocksWorld || Ui.PointerOverButton || worldLocked;
+    private bool WorldTapsClosed() => Ui.PointerBlocksWorld || Ui.PointerOverButton || Ui.PointerWhereButtonVanished || worldLocked;
 
     private bool AnswersTaps(Type type)
     {

@@ -30,6 +30,15 @@ public static class Input
 
     public static float ScrollDelta => Current.ScrollDelta;
 
+    /// <summary>The frame in which the pointer's last press began, or -1 once that press was cancelled.</summary>
+    public static long PressBeganFrame => GameHost.Current?.Ui.PressFrame ?? -1;
+
+    /// <summary>Real (unscaled) time at which the pointer's last press began.</summary>
+    public static double PressBeganTime => GameHost.Current?.Ui.PressTime ?? 0;
+
+    /// <summary>The press held now does nothing more: its release clicks no button.</summary>
+    public static void CancelPress() => GameHost.Current?.Ui.CancelPress();
+
     /// <summary>Whether the pointer is over a UI element that takes pointer input.</summary>
     public static bool IsPointerOverUI() => GameHost.Current?.Ui.PointerOverUi ?? false;
 

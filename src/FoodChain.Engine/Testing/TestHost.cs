@@ -12,6 +12,9 @@ public sealed class TestHost : IDisposable
     private Vector2? pendingTap;
     private readonly HashSet<Key> pendingKeys = [];
     private readonly List<Touch> pendingTouches = [];
+    private Vector2? heldAt;
+    private bool pressPending;
+    private bool releasePending;
 
     public TestHost(SceneBuildList buildList, int seed = 1234, float frameLength = 1f / 60f, ErrorPolicy errors = ErrorPolicy.Rethrow)
     {
@@ -111,6 +114,17 @@ public sealed class TestHost : IDisposable
         }
     }
 
+    /// <summary>Presses the pointer at a screen point in the next frame and holds it there until <see cref="Release"/>.</summary>
+    public void Press(Vector2 screenPoint)
+    {
+        heldAt = screenPoint;
+        pressPending = true;
+        releasePending = false;
+    }
+
+    /// <summary>Lets go of the held pointer in the next frame (the frame after the press at the earliest).</summary>
+    public void Release() => releasePending = heldAt is not null;
+
     public void PressKey(Key key) => pendingKeys.Add(key);
 
     /// <summary>Reports a touch (a drag step, say) during the next frame, with the pointer held.</summary>
@@ -150,7 +164,38 @@ public sealed class TestHost : IDisposable
         }
 
         pendingTouches.Clear();
+        HoldPointer();
         Host.Step(FrameLength, input);
+    }
+
+    private void HoldPointer()
+    {
+        if (heldAt is not { } held)
+        {
+            return;
+        }
+
+        input.PointerPosition = held;
+        if (pressPending)
+        {
+            pressPending = false;
+            input.PointerPressed[0] = true;
+            input.PointerHeld[0] = true;
+            input.Touches.Add(new Touch(0, held, TouchPhase.Began));
+        }
+        else if (releasePending)
+        {
+            releasePending = false;
+            heldAt = null;
+            input.PointerReleased[0] = true;
+            input.PointerHeld[0] = false;
+            input.Touches.Add(new Touch(0, held, TouchPhase.Ended));
+        }
+        else
+        {
+            input.PointerHeld[0] = true;
+            input.Touches.Add(new Touch(0, held, TouchPhase.Stationary));
+        }
     }
 
     public void Dispose()

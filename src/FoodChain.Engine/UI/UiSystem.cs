@@ -13,6 +13,7 @@ public sealed class UiSystem
     private readonly List<Canvas> drawOwners = [];
     private Button? pressedButton;
     private Scrollbar? draggedScrollbar;
+    private readonly VanishedButtons vanished = new();
 
     /// <summary>Shown graphics in drawing order, back to front; rebuilt each frame.</summary>
     public IReadOnlyList<Graphic> DrawList => drawList;
@@ -27,6 +28,18 @@ public sealed class UiSystem
 
     /// <summary>The pointer is over a button the player can click now.</summary>
     public bool PointerOverClickable { get; private set; }
+
+    /// <summary>
+    /// The pointer is where a button stood a moment ago: a press there was aimed at the button the player still
+    /// saw, so it is no tap on the world behind.
+    /// </summary>
+    public bool PointerWhereButtonVanished { get; private set; }
+
+    /// <summary>The frame in which the pointer was last pressed, or -1 once that press no longer counts.</summary>
+    public long PressFrame { get; private set; } = -1;
+
+    /// <summary>Real (unscaled) time at which the pointer was last pressed.</summary>
+    public double PressTime { get; private set; }
 
     internal void Rebuild(GameHost host)
     {
@@ -52,11 +65,14 @@ public sealed class UiSystem
             canvases[j + 1] = c;
         }
 
+        vanished.BeginFrame();
         foreach (var canvas in canvases)
         {
             CollectGraphics(canvas.Object, canvas);
         }
 
+        vanished.EndFrame(GameTime.UnscaledTime);
+        PointerWhereButtonVanished = vanished.Contains(Canvas.ScreenToCanvas(Input.PointerPosition), GameTime.UnscaledTime);
         int hit = HitIndex(Input.PointerPosition);
         PointerOverUi = hit >= 0;
         PointerBlocksWorld = hit >= 0 && drawOwners[hit].BlocksWorldTaps;
@@ -91,6 +107,8 @@ public sealed class UiSystem
     {
         if (Input.GetPointerDown(0))
         {
+            PressFrame = GameTime.Frame;
+            PressTime = GameTime.UnscaledTime;
             pressedButton = ButtonAt(Input.PointerPosition);
             draggedScrollbar = ScrollbarAt(Input.PointerPosition);
         }
@@ -122,10 +140,24 @@ public sealed class UiSystem
         }
     }
 
+    /// <summary>
+    /// The press held now counts for nothing more: its release clicks no button and it drags no scrollbar
+    /// (for a window that opened over it, such as a dialogue).
+    /// </summary>
+    public void CancelPress()
+    {
+        pressedButton = null;
+        draggedScrollbar = null;
+        PressFrame = -1;
+    }
+
     internal void Reset()
     {
         pressedButton = null;
         draggedScrollbar = null;
+        vanished.Clear();
+        PressFrame = -1;
+        PointerWhereButtonVanished = false;
         canvases.Clear();
         drawList.Clear();
         drawOwners.Clear();
@@ -200,6 +232,10 @@ public sealed class UiSystem
             {
                 drawList.Add(g);
                 drawOwners.Add(owner);
+            }
+            else if (c is Button b)
+            {
+                vanished.Shown(b);
             }
         }
 

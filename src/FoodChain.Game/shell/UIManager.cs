@@ -11,6 +11,9 @@ namespace FoodChain.Game.Shell;
 /// </summary>
 public sealed class UIManager : Component
 {
+    /// <summary>Real seconds a line or a row of choices stands open before a press counts for it.</summary>
+    public const float ReadingSeconds = 0.4f;
+
     public static UIManager? Instance;
 
     public SceneObject? DialogPanel;
@@ -27,6 +30,12 @@ public sealed class UIManager : Component
     // The panel's running pop tweens; a new pop stops the old one, so a late pop-out cannot hide a fresh panel.
     private Tween? scaleTween;
     private Tween? rotateTween;
+
+    // When the node on screen was drawn, and when the panel last stood fully open: a press counts only if it
+    // began after the one and a reading time after both.
+    private long drawnFrame;
+    private double drawnAt;
+    private double openAt = double.PositiveInfinity;
 
     /// <summary>Raised with the dialogue's name each time a dialogue begins.</summary>
     public event Action<string>? DialogBegun;
@@ -64,7 +73,7 @@ public sealed class UIManager : Component
         var touches = Input.Touches;
         for (int i = 0; i < touches.Count; i++)
         {
-            if (touches[i].Phase == TouchPhase.Began && DialogueManager.IsActive && canTouch)
+            if (touches[i].Phase == TouchPhase.Began && DialogueManager.IsActive && canTouch && Counts(GameTime.Frame, GameTime.UnscaledTime))
             {
                 DialogueManager.Advance();
             }
@@ -125,7 +134,7 @@ public sealed class UIManager : Component
         }
 
         node.CurrentTextIndex = choice;
-        if (Input.GetPointerUp(0))
+        if (Input.GetPointerUp(0) && Counts(Input.PressBeganFrame, Input.PressBeganTime))
         {
             DialogueManager.Advance();
         }
@@ -133,6 +142,8 @@ public sealed class UIManager : Component
 
     public void UpdateUI(DialogueNode data)
     {
+        drawnFrame = GameTime.Frame;
+        drawnAt = GameTime.UnscaledTime;
         container_NPC?.SetActive(false);
         container_PLAYER?.SetActive(false);
         if (!data.IsPlayer)
@@ -182,8 +193,13 @@ public sealed class UIManager : Component
     private void DialogPanelActive()
     {
         canTouch = false;
+        openAt = double.PositiveInfinity;
+
+        // A press held from before the dialogue was aimed at something else: its release does nothing.
+        Input.CancelPress();
         if (!DialogPanel.IsAlive())
         {
+            openAt = GameTime.UnscaledTime;
             return;
         }
 
@@ -199,6 +215,7 @@ public sealed class UIManager : Component
                 GameTime.Scale = 0f;
             }
 
+            openAt = GameTime.UnscaledTime;
             canTouch = true;
         });
     }
@@ -218,6 +235,10 @@ public sealed class UIManager : Component
             canTouch = true;
         });
     }
+
+    // A press meant for the node on screen: begun after it was drawn, once it has stood open long enough to be read.
+    private bool Counts(long pressFrame, double pressTime) =>
+        pressFrame > drawnFrame && pressTime >= Math.Max(drawnAt, openAt) + ReadingSeconds;
 
     // Unscaled, so that a panel opened while the game is paused still opens.
     private void StartPop(Transform t, Vector3 scale, Action done)

@@ -69,6 +69,7 @@ public sealed class DialogueDriver : IDisposable
         for (int taps = 0; IsOpen && !runner.isPlayer; taps++)
         {
             Assert.True(taps < 20, "the dialogue does not end");
+            WaitToRead();
             host.Tap(new System.Numerics.Vector2(960, 540));
             host.Frame();
         }
@@ -78,8 +79,12 @@ public sealed class DialogueDriver : IDisposable
     public void Choose(int index)
     {
         Assert.True(runner.isPlayer, "no choices are shown");
+        WaitToRead();
         host.TapUi("Choice" + index);
     }
+
+    /// <summary>Lets the node on screen stand long enough for a press to count for it.</summary>
+    public void WaitToRead() => host.RunSeconds(UIManager.ReadingSeconds + 0.05);
 
     /// <summary>Reads the open dialogue to its end, taking the first choice wherever one is asked.</summary>
     public void Finish()

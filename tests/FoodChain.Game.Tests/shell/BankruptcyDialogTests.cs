@@ -32,9 +32,11 @@ public sealed class BankruptcyDialogTests
         Assert.Equal("Tap to continue", host.Get<Label>("TapToContinue").Text);
         Assert.True(host.RunUntil(() => GameTime.Scale == 0f, 0.5));
 
+        host.RunSeconds(UIManager.ReadingSeconds + 0.05);
         host.Tap(new(960, 540));
         host.Frame();
         Assert.StartsWith("If we stay in debt month after month, we will go bankrupt.", runner.text_NPC.Text, StringComparison.Ordinal);
+        host.RunSeconds(UIManager.ReadingSeconds + 0.05);
         host.Tap(new(960, 540));
         host.Frame();
         Assert.Null(runner.CurrentDialogName);

@@ -49,6 +49,7 @@ public sealed class OneClickTests
         var p = Camera.Main!.WorldToScreen(register.Transform.Position);
         for (int i = 0; i < 4 && UIManager.Instance.CurrentDialogName is not null; i++)
         {
+            host.RunSeconds(UIManager.ReadingSeconds + 0.05);
             host.Tap(new Vector2(p.X, p.Y));
             host.RunFrames(2);
         }
@@ -100,6 +101,39 @@ public sealed class OneClickTests
         }
 
         static bool IsUnder(SceneObject o, SceneObject parent) => o.Parent is { } p && (p == parent || IsUnder(p, parent));
+    }
+
+    [Fact]
+    public void A_press_where_the_hire_button_stood_a_moment_ago_is_no_tap_on_the_cook_table_behind()
+    {
+        using var host = Start();
+        var register = Register(host, 1);
+        var table = host.Get<CookTable>(Table1);
+        host.TapObject("CashRegister1");
+        var button = register.hireButton!;
+        var centre = Centre(button);
+        Assert.IsType<CookTable>(UnderButton(button));
+
+        // Held on the button while its timer hides it: the release hires nobody and opens nothing.
+        host.Press(centre);
+        Assert.True(host.RunUntil(() => !button.ActiveSelf, 4));
+        host.Release();
+        host.Frame();
+        Assert.False(register.haveWorker);
+        Assert.False(table.hirePanel!.ActiveSelf);
+
+        // The player still sees the button when the next press lands: it is the button's, and does nothing.
+        host.TapObject("CashRegister1");
+        Assert.True(host.RunUntil(() => !button.ActiveSelf, 4));
+        host.Tap(centre);
+        host.Frame();
+        Assert.False(table.hirePanel.ActiveSelf, "the press meant for the hire button opened the chef panel behind it");
+
+        // A moment later the spot is the cook table's again.
+        host.RunSeconds(0.5);
+        host.Tap(centre);
+        host.Frame();
+        Assert.True(table.hirePanel.ActiveSelf);
     }
 
     // The component behind a button's centre that a world tap there would reach.

@@ -92,6 +92,7 @@ public sealed class UIManagerTests : IDisposable
         TapScreen();
         Assert.Equal("c1", DialogueManager.CurrentNode!.Id);
 
+        host.RunSeconds(UIManager.ReadingSeconds + 0.05);
         host.TapUi("Choice" + choice);
         Assert.False(runner.isPlayer);
         Assert.Equal(branch, runner.text_NPC!.Text);
@@ -190,7 +191,10 @@ public sealed class UIManagerTests : IDisposable
     {
         runner.AssignAndBegin("Leave");
         host.RunSeconds(0.1);
-        host.TapUi("Choice0");
+
+        // The package's own choice: a press would not count while the panel opens.
+        DialogueManager.CurrentNode!.CurrentTextIndex = 0;
+        DialogueManager.Advance();
         Assert.False(DialogueManager.IsActive);
 
         host.RunSeconds(0.5);
@@ -310,8 +314,10 @@ public sealed class UIManagerTests : IDisposable
         Assert.True(host.RunUntil(() => runner.canTouch, 0.5));
     }
 
+    // Waits until the node on screen takes presses, then taps it.
     private void TapScreen()
     {
+        host.RunSeconds(UIManager.ReadingSeconds + 0.05);
         host.Tap(Screen);
         host.Frame();
     }
