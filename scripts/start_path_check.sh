@@ -14,17 +14,7 @@ mkdir -p "$start_path_dir"
 cat >"$start_path_dir/lib.sh" <<'LIB'
 set -u
 log() { echo "$*" >>"$dir/path"; }
-
-find_window() {
-  w=""
-  for _ in $(seq 200); do
-    w="$(xdotool search --name '^FoodChain$' 2>/dev/null | head -n 1)"
-    [ -n "$w" ] && break
-    sleep 0.1
-  done
-  [ -n "$w" ] || { log "no game window appeared"; return 1; }
-  read -r width height < <(xdotool getwindowgeometry "$w" | sed -n 's/.*Geometry: \([0-9]*\)x\([0-9]*\).*/\1 \2/p')
-}
+source "$scripts/window_input.sh"
 
 shot() { import -window root "png24:$dir/$1.png" 2>/dev/null && python3 "$scripts/screen_state.py" "$dir/$1.png"; }
 
@@ -53,12 +43,6 @@ wait_for_game() {
     sleep 0.1
   done
   return 1
-}
-
-click_canvas() {
-  local x y
-  read -r x y < <(python3 -c "s=min($width/1920,$height/1080); print(int($width/2+($1-960)*s), int($height/2+($2-540)*s))")
-  xdotool mousemove --window "$w" "$x" "$y" click 1
 }
 
 # From the start screen: Play, the loading screen up to its prompt, which waits for the player, then a click.

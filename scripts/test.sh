@@ -101,6 +101,10 @@ echo "== the way into the game, clicked in the window"
 # shellcheck source=scripts/start_path_check.sh
 source scripts/start_path_check.sh
 
+echo "== presses: dialogues that wait for a deliberate click, one click one action"
+# shellcheck source=scripts/press_checks.sh
+source scripts/press_checks.sh
+
 echo "== bad files, bad options and long play"
 # shellcheck source=scripts/window_checks.sh
 source scripts/window_checks.sh

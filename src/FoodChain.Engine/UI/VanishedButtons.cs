@@ -10,7 +10,7 @@ namespace FoodChain.Engine;
 internal sealed class VanishedButtons
 {
     /// <summary>Real seconds during which a hidden button's spot still keeps presses from the world.</summary>
-    public const double GraceSeconds = 0.3;
+    public const double GraceSeconds = 0.5;
 
     private List<(Button Button, Vector2 Min, Vector2 Max)> shown = [];
     private List<(Button Button, Vector2 Min, Vector2 Max)> previous = [];

@@ -34,6 +34,9 @@ public static class RestaurantBuilder
         var queueTemplate = QueueTemplate(CustomerTemplate(), spawnOffset);
 
         var canvas = Ui.Canvas("WorldButtonCanvas", WorldButtonsSortingOrder);
+
+        // A press on a register's buttons is theirs alone: it never also taps the kitchen standing behind them.
+        canvas.GetComponent<Canvas>()!.BlocksWorldTaps = true;
         var buttons = Ui.Group(canvas, "CashRegisterButtons", Ui.TopLeft, Vector2.Zero, Vector2.Zero);
         buttons.GetComponent<RectTransform>()!.Stretch();
 
@@ -74,6 +77,9 @@ public static class RestaurantBuilder
         register.hireButton = hire.Object;
 
         var manage = Ui.Group(buttons, "ManageButtons" + number, Ui.TopLeft, Vector2.Zero, RestaurantLayout.ManageButtonsSize);
+
+        // An invisible catcher: a press in the gap between Fire and Reward is the group's too.
+        manage.AddComponent(new Image { Color = Color.Clear });
         Anchor(manage, obj, RestaurantLayout.RegisterButtonOffset);
         Ui.Button(manage, "FireButton" + number, "Fire", RestaurantLayout.ManageFire, register.FireButtonButtonClick, Palette.Accent, 26f);
         Ui.Button(manage, "RewardButton" + number, "Reward", RestaurantLayout.ManageReward, register.RewardButtonClick, fontSize: 26f);

@@ -136,6 +136,28 @@ public sealed class OneClickTests
         Assert.True(table.hirePanel.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_press_between_a_register_s_manage_buttons_is_no_tap_on_what_stands_behind(int n)
+    {
+        using var host = Start();
+        var register = Register(host, n);
+        Hire(host, register);
+        host.TapObject("CashRegister" + n);
+        var manage = register.ManageButtons!;
+        Assert.True(manage.ActiveSelf);
+
+        // The group's centre lies between Fire and Reward.
+        var centre = Centre(manage);
+        Assert.Null(host.Host.Ui.HitTest(centre)?.Object.GetComponent<Button>());
+        host.Tap(centre);
+        host.Frame();
+        Assert.True(register.haveWorker);
+        Assert.All(Enumerable.Range(1, 3), t => Assert.False(host.Find($"CookTable{t}HirePanel")?.ActiveSelf ?? false));
+    }
+
     // The component behind a button's centre that a world tap there would reach.
     private static Component? UnderButton(SceneObject button)
     {
