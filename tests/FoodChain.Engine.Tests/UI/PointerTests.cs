@@ -218,6 +218,54 @@ public sealed class PointerTests
     }
 
     [Theory]
+    [InlineData(0.1, 0)]
+    [InlineData(0.6, 1)]
+    public void A_press_where_a_button_has_just_vanished_is_no_tap_on_the_world_behind(double after, int taps)
+    {
+        var journal = new Journal();
+        using var host = Scenes.Empty();
+        var camera = Scenes.Camera();
+        var box = new SceneObject("Box");
+        box.AddComponent<Collider>();
+        Probe.On(box, journal);
+        var cover = new SceneObject("Cover", Scenes.Canvas());
+        cover.AddComponent<RectTransform>().Stretch();
+        cover.AddComponent<Image>();
+        cover.AddComponent<Button>();
+        host.Frame();
+
+        cover.SetActive(false);
+        host.RunSeconds(after);
+        var p = camera.WorldToScreen(Vector3.Zero);
+        host.Tap(new Vector2(p.X, p.Y));
+        host.Frame();
+        Assert.Equal(taps, journal.EndingWith(":tapped").Length);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_press_cancelled_while_held_clicks_nothing_when_let_go(bool cancel, int clicks)
+    {
+        using var host = Scenes.Empty();
+        int clicked = 0;
+        Scenes.Button(Scenes.Canvas(), "Button", new Vector2(100, 100), new Vector2(100, 100), () => clicked++);
+        host.Frame();
+
+        host.Host.Step(1f / 60f, Pointer.Down(Spot));
+        Assert.Equal(GameTime.Frame, Input.PressBeganFrame);
+        if (cancel)
+        {
+            Input.CancelPress();
+            Assert.Equal(-1, Input.PressBeganFrame);
+        }
+
+        host.Host.Step(1f / 60f, Pointer.Held(Spot));
+        host.Host.Step(1f / 60f, Pointer.Up(Spot));
+        Assert.Equal(clicks, clicked);
+    }
+
+    [Theory]
     [InlineData("label", 1, 0, true)]
     [InlineData("button", 0, 1, true)]
     [InlineData("disabled button", 0, 0, false)]
