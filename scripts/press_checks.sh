@@ -41,16 +41,16 @@ trap 'kill "$game" 2>/dev/null' EXIT
 find_window || exit 1
 wait_for_game || exit 1
 xdotool windowfocus "$w" 2>/dev/null
+read -r x y < <(canvas_xy 960 300)
 xdotool key F2
 sleep 1.5
 capture line-first
-xdotool key F2
-sleep 0.4
-click_canvas 960 300
+# One xdotool run, so that nothing slows the click down: the key, 0.4 s, the click.
+xdotool key F2 sleep 0.4 mousemove --window "$w" "$x" "$y" click 1
 sleep 0.3
 capture line-after-early-click
 sleep 0.3
-click_canvas 960 300
+xdotool mousemove --window "$w" "$x" "$y" click 1
 sleep 0.4
 capture line-after-late-click
 early="$(python3 "$scripts/dialogue_line.py" "$dir/line-first.png" "$dir/line-after-early-click.png")"

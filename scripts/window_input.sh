@@ -13,9 +13,15 @@ find_window() {
   read -r width height < <(xdotool getwindowgeometry "$w" | sed -n 's/.*Geometry: \([0-9]*\)x\([0-9]*\).*/\1 \2/p')
 }
 
-# Clicks a point of the 1920x1080 canvas, which the window shows at the smaller of its two scales, centred.
+# The window's pixel for a point of the 1920x1080 canvas, which the window shows at the smaller of its two
+# scales, centred.
+canvas_xy() {
+  python3 -c "s=min($width/1920,$height/1080); print(int($width/2+($1-960)*s), int($height/2+($2-540)*s))"
+}
+
+# Clicks a point of the canvas.
 click_canvas() {
   local x y
-  read -r x y < <(python3 -c "s=min($width/1920,$height/1080); print(int($width/2+($1-960)*s), int($height/2+($2-540)*s))")
+  read -r x y < <(canvas_xy "$1" "$2")
   xdotool mousemove --window "$w" "$x" "$y" click 1
 }
