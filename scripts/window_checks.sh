@@ -136,9 +136,38 @@ PY
   rm -rf "$dir/program"
 }
 
+# Opening and closing the balance graph leaves the view and the context button on the area that was shown: in
+# each area, a screenshot after the graph closed is nearest, over the whole window and over the context bar, to
+# that area's screenshot without the graph (scripts/area_shown.py). The screenshots stay in artifacts/graph-areas/.
+check_graph_keeps_area() {
+  local dir="$root/artifacts/graph-areas" n shown reference ok=1 lines=""
+  rm -rf "$dir"
+  mkdir -p "$dir"
+  # Each area's two runs side by side, so that both meet the same load.
+  for n in 1 2 3 4; do
+    timeout 120 "${xvfb[@]}" "${game[@]}" --area "$n" --seed 3 --screenshot "$dir/area$n.png" --after 5 \
+      >"$dir/area$n.out" 2>"$dir/area$n.err" </dev/null &
+    reference=$!
+    timeout 120 "${xvfb[@]}" "${game[@]}" --area "$n" --seed 3 --tap GraphButton@2 --tap GraphButton@3.5 \
+      --screenshot "$dir/graph$n.png" --after 5 >"$dir/graph$n.out" 2>"$dir/graph$n.err" </dev/null
+    wait "$reference"
+  done
+  for n in 1 2 3 4; do
+    shown="$(python3 scripts/area_shown.py "$dir/graph$n.png" "$dir"/area[1-4].png 2>&1)"
+    lines="$lines [area $n: view and button of $shown]"
+    [ "$shown" = "$n $n" ] || ok=0
+  done
+  if [ "$ok" -eq 1 ] && ! [ -s "$dir/graph1.err" ] && ! [ -s "$dir/graph2.err" ] && ! [ -s "$dir/graph3.err" ] && ! [ -s "$dir/graph4.err" ]; then
+    pass
+  else
+    fail "after the graph closes, the view and the context button should stay on the area shown:$lines $(cat "$dir"/graph?.err)"
+  fi
+}
+
 check_screenshot_places
 check_first_frame
 check_debug_lines
+check_graph_keeps_area
 check_dialogue_limits
 check_frame_allocation
 rm -rf "$check_dir"
