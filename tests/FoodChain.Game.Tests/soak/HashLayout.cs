@@ -138,6 +138,13 @@ public static class HashLayout
             return;
         }
 
+        // A component held through an interface is a reference, as it is through a field of its own type.
+        if (value is Component component)
+        {
+            AddComponent(h, component);
+            return;
+        }
+
         var type = value.GetType();
         if (level > MaxNesting)
         {
