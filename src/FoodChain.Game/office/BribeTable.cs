@@ -34,9 +34,6 @@ public sealed class BribeTable : Component
     private Routine? doctorBarCoroutine;
     private Routine? environmentalBarCoroutine;
 
-    /// <summary>A reference field of the desk, for the rows that name one group's bar, face or fill.</summary>
-    internal delegate ref T Slot<T>(BribeTable table);
-
     /// <summary>
     /// One pressure group's row: the names of its panel objects, its caption and portrait, its meter, whether its
     /// bribe has a guard, its change event with the handlers told on it, its bribe button's method, and its bar,
@@ -53,9 +50,9 @@ public sealed class BribeTable : Component
         Func<BribeTable, Action> BarHandler,
         Func<BribeTable, Action> FaceUpdater,
         Func<BribeTable, Action> Bribe,
-        Slot<Image?> Bar,
-        Slot<Image?> Face,
-        Slot<Routine?> Fill);
+        Slot<BribeTable, Image?> Bar,
+        Slot<BribeTable, Image?> Face,
+        Slot<BribeTable, Routine?> Fill);
 
     // The union's meter is an int, and its bribe has no guard: it can take the meter below 0.
     internal static readonly Group Union = new(
