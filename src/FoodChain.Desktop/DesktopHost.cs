@@ -81,7 +81,7 @@ public static class DesktopHost
             FirstFrameDelta = 1f / TargetFps,
         };
         UpdateScreenSize();
-        host.LoadScene(options.Scene);
+        GameScenes.Open(host, options.Scene);
         if (options.Speed is { } speed)
         {
             GameTime.Scale = speed;
