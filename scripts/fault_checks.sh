@@ -166,9 +166,35 @@ INNER
   fi
 }
 
+# A copy of the program whose dialogue folder holds, under dialogue names, a named pipe, a folder and a link to
+# an endless device: the game starts at once (a pipe used to hold it for ever), each is refused by name, and the
+# game scene is drawn.
+check_odd_dialogue_entries() {
+  local dir="$fault_dir/entries" files
+  mkdir -p "$dir"
+  cp -r "$(dirname "${game[-1]}")" "$dir/program"
+  files="$dir/program/content/dialogues"
+  mkfifo "$files/Pipe.json"
+  mkdir "$files/Folder.json"
+  ln -s /dev/zero "$files/Zero.json"
+  if timeout 60 "${xvfb[@]}" dotnet "$dir/program/$(basename "${game[-1]}")" --scene 2 --screenshot "$dir/shot.png" --after 2 --seed 1 \
+      >"$dir/out" 2>"$dir/err" </dev/null \
+    && grep -q '"Pipe.json" refused: it is a named pipe, not a file\.$' "$dir/err" \
+    && grep -q '"Folder.json" refused: it is a folder, not a file\.$' "$dir/err" \
+    && grep -q '"Zero.json" refused: it leads to a character device (/dev/zero), not a file\.$' "$dir/err" \
+    && [ "$(wc -l <"$dir/err")" -eq 3 ] \
+    && python3 scripts/check_screenshot.py "$dir/shot.png" 1280 720; then
+    pass
+  else
+    fail "a pipe, a folder and a device link in the dialogue folder should each be refused by name, the game starting at once: $(cat "$dir/err" | cut -c 1-300)"
+  fi
+  rm -rf "$dir/program"
+}
+
 check_no_audio
 check_no_font
 check_resize_and_minimise
 check_stall
 check_bad_dialogues
+check_odd_dialogue_entries
 rm -rf "$fault_dir"
