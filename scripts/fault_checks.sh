@@ -65,6 +65,35 @@ check_no_font() {
   fi
 }
 
+# A broken DejaVuSans.ttf: an empty file, the real one cut after 4 kB, random bytes, a named pipe. Each used to
+# crash the game or hang it; now the game runs, draws its texts with the built-in font and warns exactly once.
+check_broken_fonts() {
+  local dir="$fault_dir/broken-font" kind ok=1 why="" code
+  for kind in empty cut random pipe; do
+    mkdir -p "$dir/$kind"
+    case "$kind" in
+      empty) : >"$dir/$kind/DejaVuSans.ttf" ;;
+      cut) head -c 4096 /usr/share/fonts/truetype/dejavu/DejaVuSans.ttf >"$dir/$kind/DejaVuSans.ttf" ;;
+      random) head -c 200000 /dev/urandom >"$dir/$kind/DejaVuSans.ttf" ;;
+      pipe) mkfifo "$dir/$kind/DejaVuSans.ttf" ;;
+    esac
+    FOODCHAIN_FONT_DIR="$dir/$kind" timeout 60 "${xvfb[@]}" "${game[@]}" --scene 2 --screenshot "$dir/$kind.png" --after 2 --seed 1 \
+      >"$dir/$kind.out" 2>"$dir/$kind.err" </dev/null
+    code=$?
+    if [ "$code" -ne 0 ] || [ "$(wc -l <"$dir/$kind.err")" -ne 1 ] \
+      || ! grep -q "^\[Warning\] DejaVu Sans at $dir/$kind/DejaVuSans.ttf cannot be used: .*; texts use the built-in font\.$" "$dir/$kind.err" \
+      || ! python3 scripts/check_screenshot.py --pixel-font "$dir/$kind.png" 1280 720 >/dev/null; then
+      ok=0
+      why="$why [$kind: exit $code: $(head -c 300 "$dir/$kind.err")]"
+    fi
+  done
+  if [ "$ok" -eq 1 ]; then
+    pass
+  else
+    fail "a broken font file should give the built-in font after exactly one warning:$why"
+  fi
+}
+
 # The window is resized, then minimised and restored while the game runs (under a small window manager,
 # which is what minimises). The screenshot afterwards has the new size and a proper layout.
 check_resize_and_minimise() {
@@ -193,6 +222,7 @@ check_odd_dialogue_entries() {
 
 check_no_audio
 check_no_font
+check_broken_fonts
 check_resize_and_minimise
 check_stall
 check_bad_dialogues
