@@ -6,14 +6,24 @@ check_dir="$(mktemp -d)"
 xvfb=(xvfb-run -a -s "-screen 0 1280x720x24")
 export LIBGL_ALWAYS_SOFTWARE=1
 
-# A screenshot that cannot be written is refused before the game runs: the usage line, the reason, code 2.
+# A screenshot or a bench dump that cannot be written is refused before the game runs: the usage line, the
+# reason, code 2.
 check_screenshot_places() {
   local dir="$check_dir/places" place code ok=1 why=""
   mkdir -p "$dir/folder.png"
-  for place in /proc/x.png "$dir/folder.png" "$dir/no-extension" "$dir/missing/x.png"; do
-    timeout 20 "${game[@]}" --scene 2 --screenshot "$place" --after 30 >"$dir/out" 2>"$dir/err" </dev/null
-    code=$?
-    if [ "$code" -ne 2 ] || ! grep -q '^usage:' "$dir/err" || ! grep -q "cannot write '$place': ." "$dir/err"; then
+  for place in /proc/x.png "$dir/folder.png" "$dir/no-extension" "$dir/missing/x.png" \
+      "dump:/proc/x.txt" "dump:$dir/folder.png" "dump:$dir/missing/x.txt"; do
+    if [ "${place#dump:}" != "$place" ]; then
+      place="${place#dump:}"
+      timeout 20 "${game[@]}" --area 1 --bench-frames 10 --bench-dump "$place" >"$dir/out" 2>"$dir/err" </dev/null
+      code=$?
+      grep -q -- "--bench-dump cannot write '$place': ." "$dir/err" || code="$code, no reason"
+    else
+      timeout 20 "${game[@]}" --scene 2 --screenshot "$place" --after 30 >"$dir/out" 2>"$dir/err" </dev/null
+      code=$?
+      grep -q "cannot write '$place': ." "$dir/err" || code="$code, no reason"
+    fi
+    if [ "$code" != 2 ] || ! grep -q '^usage:' "$dir/err"; then
       ok=0
       why="$why [$place: exit $code: $(head -n 1 "$dir/err")]"
     fi
@@ -21,7 +31,38 @@ check_screenshot_places() {
   if [ "$ok" -eq 1 ]; then
     pass
   else
-    fail "an unwritable screenshot should be refused at once with the reason and code 2:$why"
+    fail "an unwritable screenshot or bench dump should be refused at once with the reason and code 2:$why"
+  fi
+}
+
+# A write that fails at the end (a link to /dev/full, which takes no byte; a link to /dev/null, which takes
+# them all and keeps none) says why on stderr and exits 1, for a screenshot and for a bench dump alike.
+check_failed_writes() {
+  local dir="$check_dir/writes" name code ok=1 why=""
+  mkdir -p "$dir"
+  ln -s /dev/full "$dir/full.png"
+  ln -s /dev/null "$dir/null.png"
+  ln -s /dev/full "$dir/full.txt"
+  for name in full.png null.png full.txt; do
+    if [ "$name" = full.txt ]; then
+      timeout 120 "${xvfb[@]}" "${game[@]}" --area 1 --bench-frames 10 --bench-dump "$dir/$name" >"$dir/out" 2>"$dir/err" </dev/null
+      code=$?
+      grep -q "could not write the bench dump to $dir/$name: ." "$dir/err" || code="$code, no reason"
+    else
+      timeout 120 "${xvfb[@]}" "${game[@]}" --area 1 --screenshot "$dir/$name" --after 1 >"$dir/out" 2>"$dir/err" </dev/null
+      code=$?
+      grep -q "could not write the screenshot to $dir/$name: ." "$dir/err" || code="$code, no reason"
+      ! grep -q "Screenshot saved" "$dir/out" || code="$code, said saved"
+    fi
+    if [ "$code" != 1 ] || grep -q 'Unhandled exception' "$dir/err"; then
+      ok=0
+      why="$why [$name: exit $code: $(cat "$dir/out" "$dir/err" | tr '\n' ' ' | cut -c 1-300)]"
+    fi
+  done
+  if [ "$ok" -eq 1 ]; then
+    pass
+  else
+    fail "a screenshot or bench dump that cannot be written should say why and exit 1:$why"
   fi
 }
 
@@ -192,6 +233,7 @@ check_graph_keeps_area() {
 }
 
 check_screenshot_places
+check_failed_writes
 check_first_frame
 check_debug_lines
 check_farmland_quiet
