@@ -40,6 +40,9 @@ public sealed class UIManager : Component
     /// <summary>Raised with the dialogue's name each time a dialogue begins.</summary>
     public event Action<string>? DialogBegun;
 
+    /// <summary>Whether a press beginning now would count for the node on screen.</summary>
+    public bool TakesPresses => DialogueManager.IsActive && (canTouch || isPlayer) && Counts(GameTime.Frame, GameTime.UnscaledTime);
+
     /// <summary>The name of the dialogue open now, otherwise null.</summary>
     public string? CurrentDialogName => DialogueManager.ActiveDialogue?.Name;
 

@@ -24,6 +24,12 @@ public sealed class RandomPlayer(int seed, SceneProbe probe)
             return null;
         }
 
+        // A player reads a line or a row of choices before pressing on.
+        if (SceneProbe.OpenDialogue is not null && Singleton.Live(Game.Shell.UIManager.Instance) is { TakesPresses: false })
+        {
+            return null;
+        }
+
         // A few moves a second; more while a dialogue waits for an answer.
         double rate = SceneProbe.OpenDialogue is null ? 0.12 : 0.3;
         if (random.NextDouble() >= rate)

@@ -16,6 +16,9 @@ public sealed class SceneProbe(GameHost host)
     /// <summary>Screen points of shown colliders whose object reacts to taps.</summary>
     public List<Vector2> TapTargets { get; } = [];
 
+    // Towards each side of a collider's box, inside it.
+    private static readonly Vector3[] Sides = [new(-0.4f, 0, 0), new(0.4f, 0, 0), new(0, -0.4f, 0), new(0, 0, -0.4f), new(0, 0, 0.4f)];
+
     public static string? OpenDialogue => UIManager.Instance.IsAlive() ? UIManager.Instance!.CurrentDialogName : null;
 
     public void CollectButtons()
@@ -55,7 +58,7 @@ public sealed class SceneProbe(GameHost host)
                 continue;
             }
 
-            if (OnScreen(c) is { } p)
+            if (Uncovered(c) is { } p)
             {
                 TapTargets.Add(p);
             }
@@ -72,6 +75,35 @@ public sealed class SceneProbe(GameHost host)
 
         var p = camera.WorldToScreen(Vector3.Transform(c.Center, c.Transform.WorldMatrix));
         return p.Z > 0 && p.X >= 0 && p.Y >= 0 && p.X < Screen.Width && p.Y < Screen.Height ? new Vector2(p.X, p.Y) : null;
+    }
+
+    /// <summary>
+    /// Where a finger would tap the collider: its centre, or where on-screen elements cover that, a point nearer
+    /// one of its sides that they leave free.
+    /// </summary>
+    private Vector2? Uncovered(Collider c)
+    {
+        if (OnScreen(c) is not { } centre)
+        {
+            return null;
+        }
+
+        if (host.Ui.HitTest(centre) is null)
+        {
+            return centre;
+        }
+
+        foreach (var side in Sides)
+        {
+            var p = Camera.Main!.WorldToScreen(Vector3.Transform(c.Center + (c.Size * side), c.Transform.WorldMatrix));
+            var point = new Vector2(p.X, p.Y);
+            if (p.Z > 0 && host.Ui.HitTest(point) is null)
+            {
+                return point;
+            }
+        }
+
+        return centre;
     }
 
     /// <summary>The centre of a UI object on screen, where a tap reaches it through hit-testing.</summary>
