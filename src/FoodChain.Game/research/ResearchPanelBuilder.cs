@@ -32,7 +32,7 @@ public static class ResearchPanelBuilder
 
     public static ResearchPanelParts Build(SceneObject hud, AdsManager? ads)
     {
-        var panelImage = Ui.Panel(hud, PanelName, ResearchLayout.Panel, Palette.PanelBack, 0.06f);
+        var panelImage = Ui.InFront(Ui.Panel(hud, PanelName, ResearchLayout.Panel, Palette.PanelBack, 0.06f));
         panelImage.Outline = Palette.ButtonEdge;
         var panelObj = panelImage.Object;
 
