@@ -139,7 +139,7 @@ public static class FarmBuilder
         Ui.Button(panel.Object, "CloseButton", "X", FarmLayout.FarmPanelClose, selection.Deselect, Palette.Trim, 34f);
 
         var feed = Ui.Group(panel.Object, "FeedFarmButtons", FarmLayout.FarmButtons);
-        Ui.Label(feed, "FeedFarmNote", "The tractor harvests\nthe ripe wheat into feed.", FarmLayout.FeedFarmNote, 30f);
+        Ui.Label(feed, "FeedFarmNote", "The tractor harvests\nthe ripe wheat into feed.", FarmLayout.FeedFarmNote, 28f);
         var genetics = Ui.Group(feed, "ModifiyGeneticsPanel", FarmLayout.GeneticsPanel);
         selection.modifyGeneticsButton = Ui.Button(genetics, "ModifyGeneticsButton", "Genetics: x2 feed", FarmLayout.UpgradeButton, selection.ModifyGeneticsButton, SelectionManager.OffColor, 32f);
         var fertilizer = Ui.Group(feed, "FertilizerPanel", FarmLayout.FertilizerPanel);

@@ -205,8 +205,8 @@ public static class ResearchPanelBuilder
         var strip = Ui.Group(panel, "FreeResearch", ResearchLayout.FreeResearch);
         Ui.Button(strip, FreeResearchButtonName, "Watch an advert: 1 free research", ResearchLayout.FreeResearchButton,
             () => Singleton.Live(AdsManager.Instance)?.ShowRewardedResearch(), fontSize: 30f);
-        var label = Ui.Label(strip, "rewardTextADS", ResearchTree.FreeResearchText, ResearchLayout.FreeResearchLabel, 34f, Palette.Accent);
-        label.Bold = true;
+        // A status beside the button, in the panel's own ink: nothing here to press.
+        var label = Ui.Label(strip, "rewardTextADS", ResearchTree.FreeResearchText, ResearchLayout.FreeResearchLabel, 30f, Palette.Ink, TextAlign.Left);
         if (ads is not null)
         {
             ads.rewardTextADS = label;
