@@ -22,8 +22,8 @@ public static class CowTemplate
     /// <summary>How every cow stands in its stall: side-on to the barn camera, which looks from the barn's front (-z).</summary>
     public static readonly Quaternion Facing = MathUtil.FromEulerDegrees(new Vector3(0, -90, 0));
 
-    // In the barn's axes: low and in front of its cow. Higher up, the camera saw it over the cow in the stall behind.
-    private static readonly Vector3 KillButtonOffset = new(0, 1.25f, -1.0f);
+    /// <summary>A grown cow's back: the top of its tap box.</summary>
+    public const float BackHeight = 1.6f;
 
     /// <summary>A new template; <paramref name="barnDoor"/> is where kicked cows leave.</summary>
     public static SceneObject Build(SceneObject? barnDoor)
@@ -49,12 +49,12 @@ public static class CowTemplate
 
     private static SceneObject KillButton(SceneObject cow, CowInBarn barnCow)
     {
-        var button = Place(cow, KillButtonName, Vector3.Transform(KillButtonOffset, Quaternion.Inverse(Facing)));
+        var button = Place(cow, KillButtonName, Vector3.Zero);
         var plate = Mesh(button, "Plate", MeshShape.Cylinder, Vector3.Zero, PlateSize, KickPlate);
         plate.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
         Sign(button, "Text", "KICK OUT", new Vector3(0, 0, -0.1f), Palette.Trim, 24f);
         button.AddComponent(new Collider { Size = new Vector3(PlateSize.X, PlateSize.Z, 0.3f) });
-        button.AddComponent(new CowKillButton { cow = barnCow });
+        button.AddComponent(new CowKillButton { cow = barnCow, plateHalfHeight = PlateSize.Z / 2f });
         button.SetActive(false);
         return button;
     }

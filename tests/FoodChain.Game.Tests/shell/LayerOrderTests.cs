@@ -15,20 +15,10 @@ public sealed class LayerOrderTests
 {
     private const string WorldControls = "Canvas/Hud/FarmControls/FarmWorldControls/";
 
-    private static TestHost OpenFarm()
-    {
-        var host = GameSceneFixture.Started();
-        host.Get(ResearchReveals.FarmPlace).SetActive(true);
-        host.Get(ResearchReveals.FarmBuyPanel).SetActive(false);
-        FoodChain.Game.Shell.AreaManager.Instance!.ChanceCamera(Formatting.Int(FarmBuilder.AreaNumber));
-        host.RunSeconds(1.5);
-        return host;
-    }
-
     [Fact]
     public void The_open_graph_takes_the_presses_over_the_farmland_buttons_it_covers_and_leaves_the_others()
     {
-        using var host = OpenFarm();
+        using var host = GameSceneFixture.StartedInFarmland();
         var store = GameManager.Instance!;
         host.PressButton("GraphButton");
         host.RunSeconds(1);
@@ -69,7 +59,7 @@ public sealed class LayerOrderTests
     [Fact]
     public void An_open_dialogue_dims_the_whole_game_and_its_box_is_drawn_over_every_world_button()
     {
-        using var host = OpenFarm();
+        using var host = GameSceneFixture.StartedInFarmland();
         host.TapUi(WorldControls + "ForestCanvas3/CutTreesButton");
         host.RunSeconds(1);
         Assert.True(DialogueManager.IsActive);

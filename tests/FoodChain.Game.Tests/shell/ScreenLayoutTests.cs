@@ -15,20 +15,10 @@ public sealed class ScreenLayoutTests
     private const string AreaControls = "Canvas/Hud/FarmControls/FarmAreaControls/";
     private const string WorldControls = "Canvas/Hud/FarmControls/FarmWorldControls/";
 
-    private static TestHost OpenFarm()
-    {
-        var host = GameSceneFixture.Started();
-        host.Get(ResearchReveals.FarmPlace).SetActive(true);
-        host.Get(ResearchReveals.FarmBuyPanel).SetActive(false);
-        FoodChain.Game.Shell.AreaManager.Instance!.ChanceCamera(Formatting.Int(FarmBuilder.AreaNumber));
-        host.RunSeconds(1.5);
-        return host;
-    }
-
     [Fact]
     public void The_building_being_placed_is_not_behind_its_controls()
     {
-        using var host = OpenFarm();
+        using var host = GameSceneFixture.StartedInFarmland();
         host.PressButton(AreaControls + "OpenBuildMenuButton");
         host.PressButton(AreaControls + "BuildingMenu/SiloEntry");
         host.RunSeconds(0.5);
@@ -44,7 +34,7 @@ public sealed class ScreenLayoutTests
     [Fact]
     public void The_selected_farm_s_panel_covers_no_forest_s_button()
     {
-        using var host = OpenFarm();
+        using var host = GameSceneFixture.StartedInFarmland();
         GameManager.Instance!.money = 10_000;
         host.PressButton(WorldControls + "BuyPanel5/BuyButton");
         host.PressButton(WorldControls + "BuildPanel5/FeedFarmButton");
