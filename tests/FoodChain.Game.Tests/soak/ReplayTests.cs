@@ -14,28 +14,15 @@ public sealed class ReplayTests(ITestOutputHelper output)
     [Fact]
     public async Task Same_seed_and_moves_give_the_same_frames_here_and_in_another_process()
     {
-        Recording recording;
         var played = new SyncTrace();
         var clock = Stopwatch.StartNew();
-        // Faults are the soak's business; here only sameness counts, so the run goes on past them.
-        using (var run = SoakRun.Play(Seed, keepGoing: true, trace: played))
-        {
-            run.RunUntilGameTime(GameSeconds, maxFrames: (long)(GameSeconds * 60 * 4));
-            output.WriteLine(run.Describe());
-            Assert.True(GameTime.Time >= GameSeconds, run.Describe());
-            recording = new Recording(Seed, run.Frame, [.. run.Recorded]);
-        }
-
+        var recording = Record(played);
         output.WriteLine($"played with a sync hash every frame in {clock.Elapsed.TotalSeconds:F1} s");
-        var file = Path.Combine(Path.GetTempPath(), $"foodchain-replay-{Environment.ProcessId}-{Seed}.txt");
-        var hashesFile = file + ".hashes";
-        recording.Save(file);
+        var file = RecordingFile(recording, "replay");
         try
         {
             // The other process replays while this one does.
-            using var other = StartReplayProcess(SameIsa, ReplayProgram.ReplayHashFlag, file, hashesFile);
-            var stdout = other.StandardOutput.ReadToEndAsync();
-            var stderr = other.StandardError.ReadToEndAsync();
+            var other = ReplayInOtherProcess(file, SameIsa);
 
             var play = PlaySide(recording);
             var here = new SyncSide("the replay here", (from, to) => recording.ReplayTrace(from, to, to + 1), f => recording.DescribeAt(f));
@@ -43,18 +30,9 @@ public sealed class ReplayTests(ITestOutputHelper output)
             Same(DesyncReport.Find(played, replayed, play, here));
             Assert.Equal(played.RollingText, replayed.RollingText);
 
-            using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(5));
-            await other.WaitForExitAsync(timeout.Token);
-            string otherOut = (await stdout).Trim();
-            output.WriteLine($"other process: {otherOut} {(await stderr).Trim()}");
-            Assert.Equal(0, other.ExitCode);
+            var (otherTrace, otherOut) = await other;
+            output.WriteLine($"other process: {otherOut}");
             var there = new SyncSide("the replay in another process", (from, to) => TraceInOtherProcess(file, from, to, SameIsa), frame => DescribeInOtherProcess(file, frame, SameIsa));
-            var otherTrace = new SyncTrace();
-            foreach (ulong h in Recording.LoadHashes(hashesFile))
-            {
-                otherTrace.Frames.Add(h);
-            }
-
             Same(DesyncReport.Find(played, otherTrace, play, there));
             Assert.Equal("hash " + played.RollingText, otherOut);
             output.WriteLine($"{played.Frames.Count} frames compared, {clock.Elapsed.TotalSeconds:F1} s in all");
@@ -62,47 +40,30 @@ public sealed class ReplayTests(ITestOutputHelper output)
         finally
         {
             File.Delete(file);
-            File.Delete(hashesFile);
         }
     }
 
     [Fact]
     public async Task A_replay_without_avx2_plays_the_same_game_to_the_last_whole_number()
     {
-        Recording recording;
-        using (var run = SoakRun.Play(Seed, keepGoing: true))
-        {
-            run.RunUntilGameTime(GameSeconds, maxFrames: (long)(GameSeconds * 60 * 4));
-            recording = new Recording(Seed, run.Frame, [.. run.Recorded]);
-        }
-
-        var file = Path.Combine(Path.GetTempPath(), $"foodchain-replay-isa-{Environment.ProcessId}-{Seed}.txt");
-        var hashesFile = file + ".hashes";
-        recording.Save(file);
+        var recording = Record();
+        var file = RecordingFile(recording, "replay-isa");
         try
         {
-            using var other = StartReplayProcess(WithoutAvx2, ReplayProgram.ReplayHashFlag, file, hashesFile);
-            var stdout = other.StandardOutput.ReadToEndAsync();
-            var stderr = other.StandardError.ReadToEndAsync();
+            var other = ReplayInOtherProcess(file, WithoutAvx2);
             var replayed = recording.ReplayTrace(floats: false);
-
-            using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(5));
-            await other.WaitForExitAsync(timeout.Token);
-            output.WriteLine($"other process, without AVX2: {(await stdout).Trim()} {(await stderr).Trim()}");
-            Assert.Equal(0, other.ExitCode);
-            var otherTrace = new SyncTrace(floats: false);
-            otherTrace.Frames.AddRange(Recording.LoadHashes(hashesFile));
+            var (otherTrace, otherOut) = await other;
+            output.WriteLine($"other process, without AVX2: {otherOut}");
 
             var here = new SyncSide("the replay here", (from, to) => recording.ReplayTrace(from, to, to + 1, floats: false), f => recording.DescribeAt(f, floats: false));
             var there = new SyncSide("the replay without AVX2", (from, to) => TraceInOtherProcess(file, from, to, WithoutAvx2), frame => DescribeInOtherProcess(file, frame, WithoutAvx2));
             Same(DesyncReport.Find(replayed, otherTrace, here, there));
-            Assert.Equal("hash " + replayed.RollingText, (await stdout).Trim());
+            Assert.Equal("hash " + replayed.RollingText, otherOut);
             output.WriteLine($"{replayed.Frames.Count} frames agree in every value but the floating-point ones");
         }
         finally
         {
             File.Delete(file);
-            File.Delete(hashesFile);
         }
     }
 
@@ -305,6 +266,47 @@ public sealed class ReplayTests(ITestOutputHelper output)
         if (report is not null)
         {
             Assert.Fail(report);
+        }
+    }
+
+    // The test's twenty game minutes of random play. Faults are the soak's business; here only sameness counts, so the
+    // run goes on past them.
+    private Recording Record(SyncTrace? trace = null)
+    {
+        using var run = SoakRun.Play(Seed, keepGoing: true, trace: trace);
+        run.RunUntilGameTime(GameSeconds, maxFrames: (long)(GameSeconds * 60 * 4));
+        output.WriteLine(run.Describe());
+        Assert.True(GameTime.Time >= GameSeconds, run.Describe());
+        return new Recording(Seed, run.Frame, [.. run.Recorded]);
+    }
+
+    private static string RecordingFile(Recording recording, string name)
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"foodchain-{name}-{Environment.ProcessId}-{Seed}.txt");
+        recording.Save(file);
+        return file;
+    }
+
+    // The whole recording replayed in another process: every frame's hash, and the line with its rolling hash.
+    private static async Task<(SyncTrace Trace, string Out)> ReplayInOtherProcess(string recordingFile, OtherProcess how)
+    {
+        var hashes = recordingFile + ".hashes";
+        try
+        {
+            using var other = StartReplayProcess(how, ReplayProgram.ReplayHashFlag, recordingFile, hashes);
+            var stdout = other.StandardOutput.ReadToEndAsync();
+            var stderr = other.StandardError.ReadToEndAsync();
+            using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(5));
+            await other.WaitForExitAsync(timeout.Token);
+            string text = (await stdout).Trim();
+            Assert.True(other.ExitCode == 0, $"the other process failed ({other.ExitCode}): {text} {(await stderr).Trim()}");
+            var trace = new SyncTrace(floats: how.Floats);
+            trace.Frames.AddRange(Recording.LoadHashes(hashes));
+            return (trace, text);
+        }
+        finally
+        {
+            File.Delete(hashes);
         }
     }
 
