@@ -78,15 +78,16 @@ shoot() {
     echo "docs: $name failed (exit $code): $(tail -n3 "$dir/err" "$dir/xvfb.err" 2>/dev/null | tr '\n' ' ')" >&2
     return 1
   fi
-  # A tap that missed leaves the picture short of what it should show; say so.
-  if grep -q -e "--tap" -e "--show" -e "--hide" "$dir/err"; then
-    echo "docs: $name: $(grep -e "--tap" -e "--show" -e "--hide" "$dir/err" | tr '\n' ' ')" >&2
-  fi
   if command -v optipng >/dev/null; then
     optipng -quiet -o2 -strip all "$dir/$name.png"
   fi
   mv "$dir/$name.png" "$out/$name.png"
   echo "docs: docs/$name.png ($(($(stat -c %s "$out/$name.png") / 1024)) kB)"
+  # A tap that missed leaves the picture short of what it should show: kept to be looked at, but a failure.
+  if grep -q -e "--tap" -e "--show" -e "--hide" "$dir/err"; then
+    echo "docs: $name is not as scripted: $(grep -e "--tap" -e "--show" -e "--hide" "$dir/err" | tr '\n' ' ')" >&2
+    return 1
+  fi
 }
 
 names=("$@")
