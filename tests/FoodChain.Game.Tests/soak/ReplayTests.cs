@@ -278,7 +278,7 @@ public sealed class ReplayTests(ITestOutputHelper output)
         try
         {
             File.WriteAllText(file, text);
-            using var tool = StartReplayProcess(ReplayProgram.ReplayHashFlag, file);
+            using var tool = StartReplayProcess(SameIsa, ReplayProgram.ReplayHashFlag, file);
             var stderrRead = tool.StandardError.ReadToEndAsync();
             string stdout = await tool.StandardOutput.ReadToEndAsync();
             string stderr = await stderrRead;
