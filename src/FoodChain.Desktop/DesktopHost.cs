@@ -140,6 +140,8 @@ public static class DesktopHost
             if (!Raylib.IsWindowMinimized() || shoot)
             {
                 drawn = DrawWorld(host, world);
+                ui.DrawWorldLayer(host);
+                world.DrawOverlays();
                 ui.Draw(host);
             }
 

@@ -33,7 +33,7 @@ public static class RestaurantBuilder
         var spawnOffset = first.QueueSpawn.Transform.Position - first.QueueFront.Transform.Position;
         var queueTemplate = QueueTemplate(CustomerTemplate(), spawnOffset);
 
-        var canvas = Ui.Canvas("WorldButtonCanvas", WorldButtonsSortingOrder);
+        var canvas = Ui.InWorld(Ui.Canvas("WorldButtonCanvas", WorldButtonsSortingOrder));
 
         // A press on a register's buttons is theirs alone: it never also taps the kitchen standing behind them.
         canvas.GetComponent<Canvas>()!.BlocksWorldTaps = true;
