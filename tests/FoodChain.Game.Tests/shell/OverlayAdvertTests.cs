@@ -132,6 +132,9 @@ public sealed class OverlayAdvertTests : IDisposable
 
         host.TapUi(Close);
         host.Frame();
+
+        // A press where the advert's buttons stood an instant ago was still meant for them.
+        host.RunSeconds(0.6);
         host.TapUi("SpeedUpTimeButton");
         Assert.Equal(2f, GameTime.Scale);
         host.TapObject("CashRegister1");
