@@ -40,6 +40,13 @@ check_screenshot_places() {
 # 1, for a screenshot and for a bench dump alike.
 check_failed_writes() {
   local dir="$check_dir/writes" name code ok=1 why="" names="full.png null.png full.txt"
+  # The game's own exit code, apart from the virtual display's (whose clean-up can fail on a busy machine).
+  in_display() {
+    local file="$1"
+    shift
+    echo none >"$file"
+    timeout 120 "${xvfb[@]}" bash -c '"${@:2}"; echo $? >"$1"' _ "$file" "${game[@]}" "$@"
+  }
   mkdir -p "$dir/disk"
   ln -s /dev/full "$dir/full.png"
   ln -s /dev/null "$dir/null.png"
@@ -49,12 +56,12 @@ check_failed_writes() {
   fi
   for name in $names; do
     if [ "$name" = full.txt ]; then
-      timeout 120 "${xvfb[@]}" "${game[@]}" --area 1 --bench-frames 10 --bench-dump "$dir/$name" >"$dir/out" 2>"$dir/err" </dev/null
-      code=$?
+      in_display "$dir/code" --area 1 --bench-frames 10 --bench-dump "$dir/$name" >"$dir/out" 2>"$dir/err" </dev/null
+      code="$(cat "$dir/code")"
       grep -q "could not write the bench dump to $dir/$name: ." "$dir/err" || code="$code, no reason"
     else
-      timeout 120 "${xvfb[@]}" "${game[@]}" --area 1 --screenshot "$dir/$name" --after 1 >"$dir/out" 2>"$dir/err" </dev/null
-      code=$?
+      in_display "$dir/code" --area 1 --screenshot "$dir/$name" --after 1 >"$dir/out" 2>"$dir/err" </dev/null
+      code="$(cat "$dir/code")"
       grep -q "could not write the screenshot to $dir/$name: ." "$dir/err" || code="$code, no reason"
       ! grep -q "Screenshot saved" "$dir/out" || code="$code, said saved"
     fi
