@@ -111,6 +111,33 @@ check_debug_lines() {
   fi
 }
 
+# The farmland in play prints its debug lines only with --debug: a feed farm bought and harvesting at speed 10, a
+# cow farm refused for want of research, taps on the tractor, the farm selected and its genetics switched on.
+# Without --debug, standard output holds only the window's own lines and standard error nothing; with it, the
+# farmland's lines show, so the play did reach them.
+check_farmland_quiet() {
+  local dir="$check_dir/farmland" w=Canvas/Hud/FarmControls/FarmWorldControls p=World/Farm/FarmPlace/LandPlots debug_run line missing=""
+  local genetics="$w/FarmPanel/FeedFarmButtons/ModifiyGeneticsPanel"
+  local play=(--area 3 --seed 3 --speed 10 --show "$genetics"
+    --tap "$w/BuyPanel5/BuyButton@1" --tap "$w/BuildPanel5/FeedFarmButton@1.3" --tap "$w/BuyPanel2/BuyButton@1.6"
+    --tap "$w/BuildPanel2/CowFarmButton@1.9" --tap Tractor@2.2 --tap "$p/LandPlot5/FeedFarm@4"
+    --tap "$genetics/ModifyGeneticsButton@4.5" --tap Tractor@5)
+  mkdir -p "$dir"
+  timeout 120 "${xvfb[@]}" "${game[@]}" "${play[@]}" --screenshot "$dir/debug.png" --after 8 --debug >"$dir/debug" 2>"$dir/debug.err" </dev/null &
+  debug_run=$!
+  timeout 120 "${xvfb[@]}" "${game[@]}" "${play[@]}" --screenshot "$dir/plain.png" --after 8 >"$dir/plain" 2>"$dir/plain.err" </dev/null
+  wait "$debug_run"
+  for line in 'Buğday toplandı!' 'bu neee Tractor (Collider)' 'WheatAmmount set to: 2 for wheat Wheat1' 'Araştırma yapılmadı notification'; do
+    grep -qxF "$line" "$dir/debug" || missing="$missing [$line]"
+  done
+  if [ -z "$missing" ] && [ -s "$dir/plain.png" ] && [ ! -s "$dir/plain.err" ] \
+    && ! grep -qv '^No sound device was found; the game runs silent\.$\|^Game clock [0-9.]* s after [0-9.]* s of real time$\|^Screenshot saved to ' "$dir/plain"; then
+    pass
+  else
+    fail "the farmland's debug lines should show only with --debug: without: $(sort "$dir/plain" | uniq -c | sort -rn | head -n 8 | tr '\n' ';') $(head -c 300 "$dir/plain.err"); missing with --debug:$missing"
+  fi
+}
+
 # A copy of the program with four bad dialogue files: 50 MB, bytes that are no UTF-8, a 100 kB line and an
 # action that names no scene object. The game starts at its usual pace, each file is refused by name with
 # its reason, the messages are clean UTF-8, and every other dialogue still plays.
@@ -192,10 +219,40 @@ PY
   rm -rf "$dir/program"
 }
 
+# Opening and closing the balance graph leaves the view and the context button on the area that was shown: in
+# each area, a screenshot after the graph closed is nearest, over the whole window and over the context bar, to
+# that area's screenshot without the graph (scripts/area_shown.py). The screenshots stay in artifacts/graph-areas/.
+check_graph_keeps_area() {
+  local dir="$root/artifacts/graph-areas" n shown reference ok=1 lines=""
+  rm -rf "$dir"
+  mkdir -p "$dir"
+  # Each area's two runs side by side, so that both meet the same load.
+  for n in 1 2 3 4; do
+    timeout 120 "${xvfb[@]}" "${game[@]}" --area "$n" --seed 3 --screenshot "$dir/area$n.png" --after 5 \
+      >"$dir/area$n.out" 2>"$dir/area$n.err" </dev/null &
+    reference=$!
+    timeout 120 "${xvfb[@]}" "${game[@]}" --area "$n" --seed 3 --tap GraphButton@2 --tap GraphButton@3.5 \
+      --screenshot "$dir/graph$n.png" --after 5 >"$dir/graph$n.out" 2>"$dir/graph$n.err" </dev/null
+    wait "$reference"
+  done
+  for n in 1 2 3 4; do
+    shown="$(python3 scripts/area_shown.py "$dir/graph$n.png" "$dir"/area[1-4].png 2>&1)"
+    lines="$lines [area $n: view and button of $shown]"
+    [ "$shown" = "$n $n" ] || ok=0
+  done
+  if [ "$ok" -eq 1 ] && ! [ -s "$dir/graph1.err" ] && ! [ -s "$dir/graph2.err" ] && ! [ -s "$dir/graph3.err" ] && ! [ -s "$dir/graph4.err" ]; then
+    pass
+  else
+    fail "after the graph closes, the view and the context button should stay on the area shown:$lines $(cat "$dir"/graph?.err)"
+  fi
+}
+
 check_screenshot_places
 check_failed_writes
 check_first_frame
 check_debug_lines
+check_farmland_quiet
+check_graph_keeps_area
 check_dialogue_limits
 check_frame_allocation
 rm -rf "$check_dir"
