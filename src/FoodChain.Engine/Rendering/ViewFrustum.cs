@@ -54,6 +54,15 @@ public readonly struct ViewFrustum
         return Intersects(world.Translation, BoundingRadius(shape) * MathF.Sqrt(scale));
     }
 
+    /// <summary>Whether a box, given by its corners, may reach into the view (an empty box, min above max, never does).</summary>
+    public bool Intersects(Vector3 min, Vector3 max) =>
+        Reaches(left, min, max) && Reaches(right, min, max) && Reaches(bottom, min, max) &&
+        Reaches(top, min, max) && Reaches(near, min, max) && Reaches(far, min, max);
+
+    // The box's corner furthest along the plane's normal is on its inner side.
+    private static bool Reaches(Vector4 plane, Vector3 min, Vector3 max) =>
+        Distance(plane, new Vector3(plane.X >= 0f ? max.X : min.X, plane.Y >= 0f ? max.Y : min.Y, plane.Z >= 0f ? max.Z : min.Z)) >= 0f;
+
     private static float Distance(Vector4 plane, Vector3 p) => (plane.X * p.X) + (plane.Y * p.Y) + (plane.Z * p.Z) + plane.W;
 
     private static Vector4 Normalized(Vector4 plane)
