@@ -109,7 +109,7 @@ public sealed class CullGroupTests
                 host.RunFrames(1);
                 Assert.False(area.Group.IsIn(area.View));
                 area.Block.Transform.Position = Vector3.Zero;
-                Assert.True(area.Group.IsIn(area.View));
+                Assert.False(area.Group.IsIn(area.View));
                 area.Block.Parent!.SetActive(true);
                 break;
             case "world root moved":
@@ -145,6 +145,7 @@ public sealed class CullGroupTests
         {
             foreach (var o in objects)
             {
+                o.SetActive(true);
                 o.Transform.Position = OutOfView;
                 o.Transform.LocalScale = Vector3.One;
             }
@@ -162,10 +163,10 @@ public sealed class CullGroupTests
                 }
 
                 var figure = area.Figure.WorldBounds();
-                bool shows = area.View.Intersects(figure.Center, figure.Radius);
+                bool shows = area.Person.ActiveInHierarchy && area.View.Intersects(figure.Center, figure.Radius);
                 foreach (var o in objects)
                 {
-                    if (o.GetComponent<MeshRenderer>() is { } mesh)
+                    if (o.ActiveInHierarchy && o.GetComponent<MeshRenderer>() is { } mesh)
                     {
                         shows |= area.View.Intersects(mesh.Shape, mesh.Transform.WorldMatrix);
                     }
@@ -177,7 +178,7 @@ public sealed class CullGroupTests
 
         void Change(SceneObject obj)
         {
-            switch (random.Next(6))
+            switch (random.Next(7))
             {
                 case 0:
                     obj.Transform.Position = Anywhere();
@@ -206,6 +207,9 @@ public sealed class CullGroupTests
                     SceneObject.Destroy(obj);
                     host.RunFrames(1);
                     objects.RemoveAll(o => o.IsDestroyed);
+                    break;
+                case 6:
+                    obj.SetActive(!obj.ActiveSelf);
                     break;
             }
         }

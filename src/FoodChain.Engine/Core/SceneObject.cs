@@ -346,6 +346,11 @@ public sealed class SceneObject
         if (Host is { Loading: true } && !Woke)
         {
             // While a scene is being built nothing wakes; the host wakes everything once the build is done.
+            if (shouldBeActive && !ActiveInHierarchy)
+            {
+                NoteMoved();
+            }
+
             ActiveInHierarchy = shouldBeActive;
             foreach (var child in children)
             {
@@ -363,6 +368,7 @@ public sealed class SceneObject
         ActiveInHierarchy = shouldBeActive;
         if (shouldBeActive)
         {
+            NoteMoved();
             Activate();
         }
 
@@ -490,7 +496,7 @@ public sealed class SceneObject
         ComponentAdded(c);
     }
 
-    /// <summary>This object or a figure on it moved: the cull group above takes in its new bounds.</summary>
+    /// <summary>This object or a figure on it moved or came into the scene: the cull group above takes in its new bounds.</summary>
     internal void NoteMoved()
     {
         if (!cullGroupKnown)

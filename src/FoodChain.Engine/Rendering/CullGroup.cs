@@ -4,9 +4,9 @@ namespace FoodChain.Engine;
 
 /// <summary>
 /// Marks a part of the world (an area) that a renderer may skip whole when its bounds lie outside the view.
-/// The bounds hold every mesh and figure under the object, shown or not, so showing one never needs a rebuild.
-/// They are rebuilt when the objects or components under it change, and grown by whatever moved since they
-/// were last read: a moved object is never outside them, and the group's still ones are not visited again.
+/// The bounds hold every mesh and figure under the object that is active in the scene, shown or not. They are
+/// rebuilt when the objects or components under it change, and grown by whatever moved or became active since
+/// they were last read: such an object is never outside them, and the group's still ones are not visited again.
 /// Labels, particles, lines and objects drawn on top are kept in a list instead, in the order a walk meets
 /// them, so that a skipped group hands them over exactly as a walk through it would.
 /// </summary>
@@ -202,9 +202,14 @@ public sealed class CullGroup : Component
         }
     }
 
-    // Grows the bounds by every mesh and figure at or under the object.
+    // Grows the bounds by every mesh and figure at or under the object that is active (an inactive one is taken when it becomes active).
     private void Take(SceneObject obj)
     {
+        if (!obj.ActiveInHierarchy)
+        {
+            return;
+        }
+
         var components = obj.ComponentList;
         for (int i = 0; i < components.Count; i++)
         {
