@@ -55,6 +55,12 @@ public sealed class CullGroup : Component
     /// <summary>Whether the group's bounds reach into the view.</summary>
     public bool IsIn(in ViewFrustum view)
     {
+        // The bounds only grow: while they reach into the view as they stand, what moved since cannot change that.
+        if (!dirty && view.Intersects(min, max) && Transform.WorldMatrix == builtAt)
+        {
+            return true;
+        }
+
         Refresh();
         return view.Intersects(min, max);
     }
