@@ -17,27 +17,10 @@ public sealed class CullGroup : Component
     private readonly List<CullGroup> inner = [];
     private bool dirty = true;
     private Matrix4x4 builtAt;
+
+    // Empty (min above max) until something is taken in.
     private Vector3 min;
     private Vector3 max;
-
-    /// <summary>The smallest corner of the bounds (greater than <see cref="Max"/> when nothing is in them).</summary>
-    public Vector3 Min
-    {
-        get
-        {
-            Refresh();
-            return min;
-        }
-    }
-
-    public Vector3 Max
-    {
-        get
-        {
-            Refresh();
-            return max;
-        }
-    }
 
     /// <summary>
     /// The labels, particle effects, lines and <see cref="DrawnOnTop"/> components under the group, in walk order
@@ -133,10 +116,8 @@ public sealed class CullGroup : Component
         if (dirty || world != builtAt)
         {
             Rebuild(world);
-            return;
         }
-
-        if (moved.Count > 0)
+        else
         {
             foreach (var obj in moved)
             {
@@ -164,11 +145,6 @@ public sealed class CullGroup : Component
         builtAt = world;
         Collect(Object, onTop: false);
         Take(Object);
-        foreach (var group in inner)
-        {
-            group.Refresh();
-            Include(group.min, group.max);
-        }
     }
 
     // The loose components in walk order, and the groups inside this one.
