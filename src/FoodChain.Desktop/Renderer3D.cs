@@ -261,17 +261,11 @@ public sealed unsafe class Renderer3D : IDisposable
                 case FigureRenderer { Visible: true } figure:
                     DrawFigure(figure);
                     break;
-                case ParticleEffect { IsPlaying: true } effect:
-                    particles.Add(effect);
-                    break;
-                case WorldLabel label when label.Text.Length > 0:
-                    labels.Add(label);
-                    break;
                 case Outline { IsShown: true } outline:
                     outlines.Add(outline);
                     break;
-                case LineRenderer { PositionCount: > 1 } line:
-                    lines.Add(line);
+                default:
+                    Defer(components[i]);
                     break;
             }
         }
@@ -280,6 +274,23 @@ public sealed unsafe class Renderer3D : IDisposable
         for (int i = 0; i < children.Count; i++)
         {
             DrawTree(children[i]);
+        }
+    }
+
+    // What is drawn after the meshes: particles and lines in the 3D pass's end, labels over the picture.
+    private void Defer(Component component)
+    {
+        switch (component)
+        {
+            case ParticleEffect { IsPlaying: true } effect:
+                particles.Add(effect);
+                break;
+            case WorldLabel label when label.Text.Length > 0:
+                labels.Add(label);
+                break;
+            case LineRenderer { PositionCount: > 1 } line:
+                lines.Add(line);
+                break;
         }
     }
 
@@ -295,20 +306,13 @@ public sealed unsafe class Renderer3D : IDisposable
                 continue;
             }
 
-            switch (component)
+            if (component is DrawnOnTop)
             {
-                case DrawnOnTop:
-                    overlays.Add(component.Object);
-                    break;
-                case ParticleEffect { IsPlaying: true } effect:
-                    particles.Add(effect);
-                    break;
-                case WorldLabel label when label.Text.Length > 0:
-                    labels.Add(label);
-                    break;
-                case LineRenderer { PositionCount: > 1 } line:
-                    lines.Add(line);
-                    break;
+                overlays.Add(component.Object);
+            }
+            else
+            {
+                Defer(component);
             }
         }
     }

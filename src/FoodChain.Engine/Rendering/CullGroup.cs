@@ -199,7 +199,7 @@ public sealed class CullGroup : Component
             {
                 case MeshRenderer mesh:
                     // The largest primitive's radius, so that a change of shape cannot take a mesh out.
-                    IncludeSphere(MeshSphere(mesh.Transform.WorldMatrix));
+                    IncludeSphere(ViewFrustum.BoundingSphere(MeshShape.Cube, mesh.Transform.WorldMatrix));
                     break;
                 case FigureRenderer figure:
                     IncludeSphere(figure.WorldBounds());
@@ -212,14 +212,6 @@ public sealed class CullGroup : Component
         {
             Take(children[i]);
         }
-    }
-
-    private static (Vector3 Center, float Radius) MeshSphere(in Matrix4x4 world)
-    {
-        float scale = MathF.Max(
-            new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
-            MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared()));
-        return (world.Translation, ViewFrustum.BoundingRadius(MeshShape.Cube) * MathF.Sqrt(scale));
     }
 
     private void IncludeSphere((Vector3 Center, float Radius) sphere)
