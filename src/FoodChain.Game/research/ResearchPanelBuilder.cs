@@ -30,9 +30,9 @@ public static class ResearchPanelBuilder
     private static readonly Color LockInk = Color.FromBytes(96, 100, 110);
     private static readonly Color DoneInk = Color.FromBytes(28, 110, 48);
 
-    public static ResearchPanelParts Build(SceneObject hud, AdsManager? ads)
+    public static ResearchPanelParts Build(SceneObject hud, AdsManager ads)
     {
-        var panelImage = Ui.Panel(hud, PanelName, ResearchLayout.Panel, Palette.PanelBack, 0.06f);
+        var panelImage = Ui.InFront(Ui.Panel(hud, PanelName, ResearchLayout.Panel, Palette.PanelBack, 0.06f));
         panelImage.Outline = Palette.ButtonEdge;
         var panelObj = panelImage.Object;
 
@@ -200,17 +200,13 @@ public static class ResearchPanelBuilder
         return effect;
     }
 
-    private static Label FreeResearch(SceneObject panel, AdsManager? ads)
+    private static Label FreeResearch(SceneObject panel, AdsManager ads)
     {
         var strip = Ui.Group(panel, "FreeResearch", ResearchLayout.FreeResearch);
-        Ui.Button(strip, FreeResearchButtonName, "Watch an advert: 1 free research", ResearchLayout.FreeResearchButton,
-            () => Singleton.Live(AdsManager.Instance)?.ShowRewardedResearch(), fontSize: 30f);
-        var label = Ui.Label(strip, "rewardTextADS", ResearchTree.FreeResearchText, ResearchLayout.FreeResearchLabel, 34f, Palette.Accent);
-        label.Bold = true;
-        if (ads is not null)
-        {
-            ads.rewardTextADS = label;
-        }
+        Ui.Button(strip, FreeResearchButtonName, "Watch an advert: 1 free research", ResearchLayout.FreeResearchButton, ads.ShowRewardedResearch, fontSize: 30f);
+        // A status beside the button, in the panel's own ink: nothing here to press.
+        var label = Ui.Label(strip, "rewardTextADS", ResearchTree.FreeResearchText, ResearchLayout.FreeResearchLabel, 30f, Palette.Ink, TextAlign.Left);
+        ads.rewardTextADS = label;
 
         return label;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Engine.Dialogue;
 using FoodChain.Game.Content;
+using FoodChain.Game.Core;
 using FoodChain.Game.Kit;
 
 namespace FoodChain.Game.Shell;
@@ -18,8 +19,9 @@ public static class ShellBuilder
 
     private static readonly string[] LanguageLabels = ["EN", "TR", "ES", "FR"];
 
-    public static ShellParts Build(SceneObject managers)
+    public static ShellParts Build(CoreParts core)
     {
+        var managers = core.Managers;
         var audio = new SceneObject("AudioManager", managers);
         var sound = audio.AddComponent(new AudioManager
         {
@@ -35,6 +37,7 @@ public static class ShellBuilder
         runnerObj.AddComponent<DialogueTryKey>();
 
         var ads = new SceneObject("AdsManager", managers).AddComponent<AdsManager>();
+        core.Calendar.ads = ads;
 
         var dialogueCanvas = BuildDialoguePanel(runner);
         BuildLanguageButtons(localization);
@@ -44,11 +47,14 @@ public static class ShellBuilder
     private static SceneObject BuildDialoguePanel(UIManager runner)
     {
         var canvas = Ui.Canvas("DialogueCanvas", DialogueSortingOrder);
+        var shade = Ui.Fill(canvas, "Dimming", Palette.Ink.WithAlpha(0f)).GetComponent<Image>()!;
+        shade.RaycastTarget = false;
 
         // The panel covers the screen with an invisible catcher, so nothing behind an open dialogue can be clicked.
         var panel = Ui.Fill(canvas, "DialogPanel", Color.Clear);
         panel.SetActive(false);
         runner.DialogPanel = panel;
+        shade.Object.AddComponent(new DialogueDimming { panel = panel, shade = shade });
 
         var window = Ui.Panel(panel, "Window", DialogueLayout.Window, Palette.PanelBack, 0.12f);
         window.Outline = Palette.ButtonEdge;

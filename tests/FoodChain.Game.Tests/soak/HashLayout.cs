@@ -38,6 +38,7 @@ public static class HashLayout
     private static readonly MethodInfo AddDelegateMethod = Method(nameof(AddDelegate));
     private static readonly MethodInfo AddTypeMethod = Method(nameof(AddType));
     private static readonly MethodInfo AddNestedMethod = Method(nameof(AddNested));
+    private static readonly MethodInfo AddInterfaceMethod = Method(nameof(AddInterface));
     private static readonly MethodInfo AddArrayMethod = Method(nameof(AddArray));
     private static readonly MethodInfo AddListMethod = Method(nameof(AddList));
     private static readonly MethodInfo AddDictionaryMethod = Method(nameof(AddDictionary));
@@ -130,6 +131,18 @@ public static class HashLayout
 
     public static void AddType(SyncHasher h, Type? type) => h.Add(type is null ? NullMark : TypeHash(type));
 
+    // A component held through an interface is a reference, as it is through a field of its own type.
+    public static void AddInterface(SyncHasher h, object? value, int level)
+    {
+        if (value is Component component)
+        {
+            AddComponent(h, component);
+            return;
+        }
+
+        AddNested(h, value, level);
+    }
+
     public static void AddNested(SyncHasher h, object? value, int level)
     {
         if (value is null)
@@ -221,7 +234,7 @@ public static class HashLayout
             return;
         }
 
-        h.Add(System.Runtime.InteropServices.MemoryMarshal.AsBytes(items.AsSpan()));
+        AddBits<T>(h, items.AsSpan());
     }
 
     public static void AddListBits<T>(SyncHasher h, List<T>? items)
@@ -233,7 +246,19 @@ public static class HashLayout
             return;
         }
 
-        h.Add(System.Runtime.InteropServices.MemoryMarshal.AsBytes(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items)));
+        AddBits<T>(h, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items));
+    }
+
+    private static void AddBits<T>(SyncHasher h, ReadOnlySpan<T> items)
+        where T : unmanaged
+    {
+        if (!h.Floats && IsFloating(typeof(T)))
+        {
+            h.Add(items.Length);
+            return;
+        }
+
+        h.Add(System.Runtime.InteropServices.MemoryMarshal.AsBytes(items));
     }
 
     public static void AddCount(SyncHasher h, System.Collections.ICollection? items) => h.Add(items is null ? -1 : items.Count);
@@ -445,7 +470,7 @@ public static class HashLayout
                 [Expression.Assign(copy, value), .. fields.Select(f => Emit(Expression.Field(copy, f), f.FieldType, h, level, structDepth + 1))]);
         }
 
-        return Static(AddNestedMethod, Expression.Convert(value, typeof(object)), Expression.Constant(level + 1));
+        return Static(type.IsInterface ? AddInterfaceMethod : AddNestedMethod, Expression.Convert(value, typeof(object)), Expression.Constant(level + 1));
     }
 
     private enum Collection
@@ -540,6 +565,9 @@ public static class HashLayout
                 }
         }
     }
+
+    private static bool IsFloating(Type t) => t == typeof(float) || t == typeof(double) ||
+        t == typeof(Vector2) || t == typeof(Vector3) || t == typeof(Vector4) || t == typeof(Quaternion);
 
     // Numbers whose bits are exactly their value, with no padding between them.
     private static bool IsBits(Type t) => (t.IsPrimitive && t != typeof(nint) && t != typeof(nuint)) || t.IsEnum ||
