@@ -19,6 +19,7 @@ public static class BarnWorld
     public static BarnPlaces Build(SceneObject world)
     {
         var area = Place(world, "Barn", BarnWorldLayout.Origin);
+        area.AddComponent<CullGroup>();
         Shell(area);
         var (stalls, extraStalls, extraFences) = StallRows(area);
         var (tank, fill, zone) = Tank(area);

@@ -20,6 +20,7 @@ public static class FarmWorld
     public static FarmPlaces Build(SceneObject world)
     {
         var area = Place(world, "Farm", FarmWorldLayout.Origin);
+        area.AddComponent<CullGroup>();
         Block(area, "Farmland", new Vector3(0, 0, 0), new Vector3(2 * RoadHalf + 2, 0.04f, 2 * RoadHalf + 2), Palette.GrassDark);
         var plots = Plots(area);
         var route = Road(area);

@@ -14,6 +14,7 @@ public static class OfficeWorld
     public static OfficePlaces Build(SceneObject world)
     {
         var area = Place(world, "Office", OfficeLayout.Origin);
+        area.AddComponent<CullGroup>();
         Shell(area);
         var staff = Desk(area, "StaffDesk", OfficeLayout.StaffDesk, Palette.DeskTop, "STAFF");
         Block(staff, "Folders", new Vector3(-0.7f, 0.85f, 0.1f), new Vector3(0.5f, 0.35f, 0.4f), Palette.Office);

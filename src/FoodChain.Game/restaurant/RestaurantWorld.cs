@@ -17,6 +17,7 @@ public static class RestaurantWorld
     public static RestaurantPlaces Build(SceneObject world)
     {
         var area = Place(world, "Restaurant", RestaurantLayout.Origin);
+        area.AddComponent<CullGroup>();
         Building(area);
         var registers = Counter(area);
         var kitchen = Kitchen(area);
