@@ -16,6 +16,11 @@ public static class ReplayProgram
 
     public static int Main(string[] args)
     {
+        if (SameGame.SameGameProgram.Handles(args))
+        {
+            return SameGame.SameGameProgram.Run(args);
+        }
+
         bool hash = args.Length is 2 or 3 or 5 && args[0] == ReplayHashFlag;
         bool describe = args.Length == 3 && args[0] == ReplayDescribeFlag;
         if (!hash && !describe)
