@@ -44,10 +44,10 @@ public static class BarnBuilder
         barn.FeedTankFill.AddComponent(new FoodSpawnManager { TankZone = barn.TankZone });
 
         var worker = BuildWorker(barn.BarnWorkerSpot);
-        var control = new SceneObject("BarnControl", barn.Area).AddComponent(new BarnControl { animalSpawnManager = manager.Object });
+        var control = new SceneObject("BarnControl", barn.Place).AddComponent(new BarnControl { animalSpawnManager = manager.Object });
         var (panel, close, options, extraSlot) = BuildPanel(hud, manager, control);
         manager.BuyExtraSlotButton = extraSlot;
-        return new BarnParts(manager, worker, control, panel, close, feed, options, extraSlot);
+        return new BarnParts(manager, worker, control, panel, close, feed, options[0], options[1], options[2], extraSlot);
     }
 
     private static BarnEmployee BuildWorker(SceneObject spot)

@@ -18,7 +18,8 @@ public static class BarnWorld
 
     public static BarnPlaces Build(SceneObject world)
     {
-        var area = Place(world, "Barn", BarnWorldLayout.Origin);
+        var root = Place(world, "Barn", BarnWorldLayout.Origin);
+        var area = Place(root, "BarnPlace", Vector3.Zero);
         Shell(area);
         var (stalls, extraStalls, extraFences) = StallRows(area);
         var (tank, fill, zone) = Tank(area);
@@ -32,7 +33,8 @@ public static class BarnWorld
         garbage.SetActive(false);
         var origin = BarnWorldLayout.Origin;
         var view = new AreaView("BarnCamera", origin + BarnWorldLayout.CameraOffset, origin + BarnWorldLayout.CameraTarget, BarnWorldLayout.CameraFieldOfView);
-        return new BarnPlaces(area, stalls, extraStalls, extraFences, tank, fill, zone, garbage, workerSpot, cowEntry, door, view);
+        var lot = AreaForSale.Build(root, "Barn", BarnWorldLayout.Lot);
+        return new BarnPlaces(root, area, lot, stalls, extraStalls, extraFences, tank, fill, zone, garbage, workerSpot, cowEntry, door, view);
     }
 
     private static void Shell(SceneObject area)

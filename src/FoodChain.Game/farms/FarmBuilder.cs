@@ -37,7 +37,7 @@ public static class FarmBuilder
         controls.AddComponent(new ShownWithCamera { machine = areas.CameraRig, land = places.LandPlots[0].Parent, areaContent = place, content = worldControls });
 
         var plots = Plots(places, worldControls);
-        var tractor = FarmModels.Tractor(places.Area, TractorRoute(places), TractorSpeed);
+        var tractor = FarmModels.Tractor(places.Place, TractorRoute(places), TractorSpeed);
         var forests = Forests(places, worldControls);
         var (selection, genetics, fertilizer) = Selection(managers, worldControls);
         var buildings = Buildings(places, place, hud, areas);

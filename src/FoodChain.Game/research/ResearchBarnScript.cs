@@ -70,7 +70,10 @@ public sealed class ResearchBarnScript : ResearchTree
 
     public void Hormone() => Begin(HormoneButton, HormoneloadingImage, ResearchName.Hormone, () => Show(HormonePanel));
 
-    public void BuyBarn() => BuyArea(canBuyBarn, AreaPrice, BarnBuyPanel, BarnPlace, BuyExtraSlotButton);
+    public void BuyBarn() => BuyArea(canBuyBarn, AreaPrice, ShowAreaAsBought);
+
+    /// <summary>What buying the barn shows, unpaid: the barn for its lot, and the extra stalls' advert in its panel.</summary>
+    public void ShowAreaAsBought() => ShowBought(BarnBuyPanel, BarnPlace, BuyExtraSlotButton);
 
     private void Begin(Button? button, Image? image, ResearchName item, Action unlocks) =>
         Begin(button, image, () => PayResearch(item), unlocks);

@@ -69,7 +69,10 @@ public sealed class ResearchFarmScript : ResearchTree
         }
     });
 
-    public void BuyFarm() => BuyArea(canBuyFarm, ResearchBarnScript.AreaPrice, FarmBuyPanel, FarmPlace);
+    public void BuyFarm() => BuyArea(canBuyFarm, ResearchBarnScript.AreaPrice, ShowAreaAsBought);
+
+    /// <summary>What buying the farmland shows, unpaid: the land for its lot.</summary>
+    public void ShowAreaAsBought() => ShowBought(FarmBuyPanel, FarmPlace);
 
     private void Begin(Button? button, Image? image, ResearchName item, Action unlocks) =>
         Begin(button, image, () => PayResearch(item), unlocks);

@@ -63,7 +63,10 @@ public sealed class ResearchOfficeScript : ResearchTree
 
     public void Bribe() => Begin(BribeButton, BribeloadingImage, ResearchName.Bribe, () => Show(BribeZone));
 
-    public void BuyOffice() => BuyArea(canBuyOffice, ResearchBarnScript.AreaPrice, OfficeBuyPanel, OfficePlace);
+    public void BuyOffice() => BuyArea(canBuyOffice, ResearchBarnScript.AreaPrice, ShowAreaAsBought);
+
+    /// <summary>What buying the office shows, unpaid: the office for its lot.</summary>
+    public void ShowAreaAsBought() => ShowBought(OfficeBuyPanel, OfficePlace);
 
     private void Begin(Button? button, Image? image, ResearchName item, Action unlocks) =>
         Begin(button, image, () => PayResearch(item), unlocks);

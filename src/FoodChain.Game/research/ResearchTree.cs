@@ -53,8 +53,8 @@ public abstract class ResearchTree : Component
         store?.ChangeMoney(price);
     }
 
-    /// <summary>Buys an area once it is researched: 500, its buy panel goes, what it holds comes.</summary>
-    protected static void BuyArea(bool canBuy, int price, SceneObject? buyPanel, SceneObject? place, SceneObject? alsoShown = null)
+    /// <summary>Buys an area once it is researched: 500, then the area is shown as bought.</summary>
+    protected static void BuyArea(bool canBuy, int price, Action showBought)
     {
         if (!canBuy)
         {
@@ -63,6 +63,12 @@ public abstract class ResearchTree : Component
         }
 
         Singleton.Live(GameManager.Instance)?.ChangeMoney(price);
+        showBought();
+    }
+
+    /// <summary>An area bought: its buy panel goes, what it holds comes.</summary>
+    protected static void ShowBought(SceneObject? buyPanel, SceneObject? place, SceneObject? alsoShown = null)
+    {
         alsoShown?.SetActive(true);
         buyPanel?.SetActive(false);
         place?.SetActive(true);

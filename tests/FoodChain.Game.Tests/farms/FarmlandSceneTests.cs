@@ -20,8 +20,8 @@ public sealed class FarmlandSceneTests
     private static TestHost OpenFarm(int seed = 1234)
     {
         var host = GameSceneFixture.Started(seed);
-        host.Get(ResearchReveals.FarmPlace).SetActive(true);
-        host.Get(ResearchReveals.FarmBuyPanel).SetActive(false);
+        host.Get("FarmPlace").SetActive(true);
+        host.Get("FarmBuyPanel").SetActive(false);
         AreaManager.Instance!.ChanceCamera("3");
         host.RunSeconds(1.5);
         return host;

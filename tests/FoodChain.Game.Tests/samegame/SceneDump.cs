@@ -77,7 +77,8 @@ public static class SceneDump
             case null:
                 return "null";
             case string s:
-                return '"' + s.Replace("\n", "\\n", StringComparison.Ordinal) + '"';
+                // Where the build stands is no part of the game.
+                return '"' + s.Replace(AppContext.BaseDirectory.TrimEnd('/'), "(bin)", StringComparison.Ordinal).Replace("\n", "\\n", StringComparison.Ordinal) + '"';
             case float f:
                 return f.ToString("R", CultureInfo.InvariantCulture);
             case double d:
