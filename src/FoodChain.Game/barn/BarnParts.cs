@@ -8,5 +8,4 @@ namespace FoodChain.Game.Barn;
 /// <param name="GarbageWastePanel">The garbage-waste row, hidden until research shows it, as are the next two.</param>
 /// <param name="BuyExtraSlotButton">The advert for the extra stalls, hidden until research shows it.</param>
 public sealed record BarnParts(
-    AnimalSpawnManager Manager, BarnEmployee Worker, BarnControl Control, SceneObject ControlPanel, Button CloseButton,
-    FeedController Feed, SceneObject GarbageWastePanel, SceneObject VeterinaryPanel, SceneObject HormonePanel, SceneObject BuyExtraSlotButton);
+    SceneObject ControlPanel, Button CloseButton, SceneObject GarbageWastePanel, SceneObject VeterinaryPanel, SceneObject HormonePanel, SceneObject BuyExtraSlotButton);

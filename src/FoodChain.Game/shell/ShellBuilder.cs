@@ -21,7 +21,7 @@ public static class ShellBuilder
     public static ShellParts Build(SceneObject managers)
     {
         var audio = new SceneObject("AudioManager", managers);
-        var sound = audio.AddComponent(new AudioManager
+        audio.AddComponent(new AudioManager
         {
             audioSource = audio.AddComponent<AudioSource>(),
             soundEffects = [.. SoundEffectNames.Select(name => SoundLibrary.Get(name)!)],
@@ -36,9 +36,9 @@ public static class ShellBuilder
 
         var ads = new SceneObject("AdsManager", managers).AddComponent<AdsManager>();
 
-        var dialogueCanvas = BuildDialoguePanel(runner);
+        BuildDialoguePanel(runner);
         BuildLanguageButtons(localization);
-        return new ShellParts(sound, localization, runner, dialogueCanvas, ads);
+        return new ShellParts(runner, ads);
     }
 
     private static SceneObject BuildDialoguePanel(UIManager runner)
