@@ -73,11 +73,11 @@ public static class DesktopHost
 
         FoodChain.Game.Shell.AdsManager.ProviderFactory = static () => new FoodChain.Game.Shell.OverlayRewardedAdProvider();
 
-        // The start-up options act on the first game scene, through what its build hands out.
+        // The start-up options act on the first game scene, through what its build hands out; only the latest is kept.
         GameSceneParts? game = null;
 
         // A stall (a minimised window, a busy machine, a debugger) moves the game by a third of a second at most.
-        using var host = new GameHost(GameScenes.Create(built => game ??= built))
+        using var host = new GameHost(GameScenes.Create(built => game = built))
         {
             Errors = ErrorPolicy.Log,
             MaxFrameDelta = GameHost.StallLimit,
