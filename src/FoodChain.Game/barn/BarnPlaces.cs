@@ -11,9 +11,8 @@ namespace FoodChain.Game.Barn;
 /// <param name="ExtraStallFences">The extra stalls' fences and bedding, hidden with them.</param>
 /// <param name="FeedTankFill">The tank's fill and <paramref name="TankZone"/> its surface: both move up with the stock by their local y.</param>
 /// <param name="GarbageWaste">The waste heap, hidden until there is waste.</param>
-/// <param name="CowEntry">Where new cows walk in from, in the yard.</param>
 /// <param name="BarnDoor">The door in the back wall, at the end of the aisle: where kicked cows leave.</param>
 public sealed record BarnPlaces(
     SceneObject Area, SceneObject Place, AreaLot Lot, SceneObject[] Stalls, SceneObject[] ExtraStalls, SceneObject ExtraStallFences,
-    SceneObject FeedTank, SceneObject FeedTankFill, SceneObject TankZone, SceneObject GarbageWaste,
-    SceneObject BarnWorkerSpot, SceneObject CowEntry, SceneObject BarnDoor, AreaView View);
+    SceneObject FeedTankFill, SceneObject TankZone, SceneObject GarbageWaste,
+    SceneObject BarnWorkerSpot, SceneObject BarnDoor, AreaView View);

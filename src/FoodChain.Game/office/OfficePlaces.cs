@@ -9,5 +9,5 @@ namespace FoodChain.Game.Office;
 /// <param name="AdsZone">Holds the advertising desk, hidden until its research.</param>
 /// <param name="BribeZone">Holds the bribe desk, hidden until its research.</param>
 public sealed record OfficePlaces(
-    SceneObject Area, SceneObject Place, AreaLot Lot, SceneObject StaffDesk, SceneObject AdsZone, SceneObject AdvertisingDesk,
+    SceneObject Area, SceneObject Place, AreaLot Lot, SceneObject AdsZone, SceneObject AdvertisingDesk,
     SceneObject BribeZone, SceneObject BribeDesk, SceneObject CeoDesk, AreaView View);

@@ -36,7 +36,7 @@ public static class OfficeWorld
         var lot = AreaForSale.Build(root, "Office", OfficeLayout.Lot);
         var origin = OfficeLayout.Origin;
         var view = new AreaView("OfficeCamera", origin + OfficeLayout.CameraOffset, origin + OfficeLayout.CameraTarget, OfficeLayout.CameraFieldOfView);
-        return new OfficePlaces(root, area, lot, staff, adsZone, advertising, bribeZone, bribe, ceo, view);
+        return new OfficePlaces(root, area, lot, adsZone, advertising, bribeZone, bribe, ceo, view);
     }
 
     private static void Shell(SceneObject area)
