@@ -65,6 +65,35 @@ check_no_font() {
   fi
 }
 
+# A broken DejaVuSans.ttf: an empty file, the real one cut after 4 kB, random bytes, a named pipe. Each used to
+# crash the game or hang it; now the game runs, draws its texts with the built-in font and warns exactly once.
+check_broken_fonts() {
+  local dir="$fault_dir/broken-font" kind ok=1 why="" code
+  for kind in empty cut random pipe; do
+    mkdir -p "$dir/$kind"
+    case "$kind" in
+      empty) : >"$dir/$kind/DejaVuSans.ttf" ;;
+      cut) head -c 4096 /usr/share/fonts/truetype/dejavu/DejaVuSans.ttf >"$dir/$kind/DejaVuSans.ttf" ;;
+      random) head -c 200000 /dev/urandom >"$dir/$kind/DejaVuSans.ttf" ;;
+      pipe) mkfifo "$dir/$kind/DejaVuSans.ttf" ;;
+    esac
+    FOODCHAIN_FONT_DIR="$dir/$kind" timeout 60 "${xvfb[@]}" "${game[@]}" --scene 2 --screenshot "$dir/$kind.png" --after 2 --seed 1 \
+      >"$dir/$kind.out" 2>"$dir/$kind.err" </dev/null
+    code=$?
+    if [ "$code" -ne 0 ] || [ "$(wc -l <"$dir/$kind.err")" -ne 1 ] \
+      || ! grep -q "^\[Warning\] DejaVu Sans at $dir/$kind/DejaVuSans.ttf cannot be used: .*; texts use the built-in font\.$" "$dir/$kind.err" \
+      || ! python3 scripts/check_screenshot.py --pixel-font "$dir/$kind.png" 1280 720 >/dev/null; then
+      ok=0
+      why="$why [$kind: exit $code: $(head -c 300 "$dir/$kind.err")]"
+    fi
+  done
+  if [ "$ok" -eq 1 ]; then
+    pass
+  else
+    fail "a broken font file should give the built-in font after exactly one warning:$why"
+  fi
+}
+
 # The window is resized, then minimised and restored while the game runs (under a small window manager,
 # which is what minimises). The screenshot afterwards has the new size and a proper layout.
 check_resize_and_minimise() {
@@ -166,9 +195,36 @@ INNER
   fi
 }
 
+# A copy of the program whose dialogue folder holds, under dialogue names, a named pipe, a folder and a link to
+# an endless device: the game starts at once (a pipe used to hold it for ever), each is refused by name, and the
+# game scene is drawn.
+check_odd_dialogue_entries() {
+  local dir="$fault_dir/entries" files
+  mkdir -p "$dir"
+  cp -r "$(dirname "${game[-1]}")" "$dir/program"
+  files="$dir/program/content/dialogues"
+  mkfifo "$files/Pipe.json"
+  mkdir "$files/Folder.json"
+  ln -s /dev/zero "$files/Zero.json"
+  if timeout 60 "${xvfb[@]}" dotnet "$dir/program/$(basename "${game[-1]}")" --scene 2 --screenshot "$dir/shot.png" --after 2 --seed 1 \
+      >"$dir/out" 2>"$dir/err" </dev/null \
+    && grep -q '"Pipe.json" refused: it is a named pipe, not a file\.$' "$dir/err" \
+    && grep -q '"Folder.json" refused: it is a folder, not a file\.$' "$dir/err" \
+    && grep -q '"Zero.json" refused: it leads to a character device (/dev/zero), not a file\.$' "$dir/err" \
+    && [ "$(wc -l <"$dir/err")" -eq 3 ] \
+    && python3 scripts/check_screenshot.py "$dir/shot.png" 1280 720; then
+    pass
+  else
+    fail "a pipe, a folder and a device link in the dialogue folder should each be refused by name, the game starting at once: $(cat "$dir/err" | cut -c 1-300)"
+  fi
+  rm -rf "$dir/program"
+}
+
 check_no_audio
 check_no_font
+check_broken_fonts
 check_resize_and_minimise
 check_stall
 check_bad_dialogues
+check_odd_dialogue_entries
 rm -rf "$fault_dir"

@@ -1,7 +1,7 @@
 # The player's way into the game, clicked through in the real window with xdotool. First from a fresh start:
 # the start screen, Play, the loading screen's bar, its prompt, a click, the game scene. Then after a game over
 # (the game-over dialogue opened with --dialogue, read to its end): the start screen again, Play, the loading
-# screen, a click, a second game. Sourced by test.sh, which provides: root, game (the command array), pass,
+# screen, a click, a second game. Last, started in the loading screen itself. Sourced by test.sh, which provides: root, game (the command array), pass,
 # fail MESSAGE. Keeps its screenshots in artifacts/start-path/ for a person to look at.
 
 xvfb=(xvfb-run -a -s "-screen 0 1280x720x24")
@@ -123,6 +123,20 @@ sleep 0.5
 play_through_loading "again-"
 INNER
 
+# Started in the loading screen (--scene 1): it loads the game as after Play, its prompt waits, a click goes in.
+cat >"$start_path_dir/loading-first.sh" <<'INNER'
+dir="$1"; shift
+scripts="$1"; shift
+source "$dir/lib.sh"
+"$@" --scene 1 --seed 3 >"$dir/out-loading-first" 2>"$dir/err-loading-first" </dev/null &
+game=$!
+trap 'kill "$game" 2>/dev/null' EXIT
+find_window || exit 1
+wait_for loading-ready 300 "loading-first-ready" || { log "the loading screen never showed its prompt"; exit 1; }
+click_canvas 960 300
+wait_for_game "loading-first-game" || { log "the click at the prompt did not lead into the game scene"; exit 1; }
+INNER
+
 if timeout 180 "${xvfb[@]}" bash "$start_path_dir/fresh.sh" "$start_path_dir" "$root/scripts" "${game[@]}" \
   && [ ! -s "$start_path_dir/err" ]; then
   pass
@@ -136,5 +150,12 @@ if timeout 180 "${xvfb[@]}" bash "$start_path_dir/again.sh" "$start_path_dir" "$
   pass
 else
   fail "a game over should lead to the start screen, and Play through the loading screen to a second game: $(sed -n '/^-- again/,$p' "$start_path_dir/path" | tr '\n' ' ') $(cat "$start_path_dir/err-again" 2>/dev/null)"
+fi
+echo "-- loading screen first" >>"$start_path_dir/path"
+if timeout 180 "${xvfb[@]}" bash "$start_path_dir/loading-first.sh" "$start_path_dir" "$root/scripts" "${game[@]}" \
+  && [ ! -s "$start_path_dir/err-loading-first" ]; then
+  pass
+else
+  fail "started in the loading screen (--scene 1), the game should load to the prompt and a click lead into it: $(sed -n '/^-- loading screen first/,$p' "$start_path_dir/path" | uniq -c | tr -s ' \n' ' ') $(cat "$start_path_dir/err-loading-first" 2>/dev/null)"
 fi
 rm -f "$start_path_dir/frame.png" "$start_path_dir"/*.sh

@@ -6,14 +6,24 @@ check_dir="$(mktemp -d)"
 xvfb=(xvfb-run -a -s "-screen 0 1280x720x24")
 export LIBGL_ALWAYS_SOFTWARE=1
 
-# A screenshot that cannot be written is refused before the game runs: the usage line, the reason, code 2.
+# A screenshot or a bench dump that cannot be written is refused before the game runs: the usage line, the
+# reason, code 2.
 check_screenshot_places() {
   local dir="$check_dir/places" place code ok=1 why=""
   mkdir -p "$dir/folder.png"
-  for place in /proc/x.png "$dir/folder.png" "$dir/no-extension" "$dir/missing/x.png"; do
-    timeout 20 "${game[@]}" --scene 2 --screenshot "$place" --after 30 >"$dir/out" 2>"$dir/err" </dev/null
-    code=$?
-    if [ "$code" -ne 2 ] || ! grep -q '^usage:' "$dir/err" || ! grep -q "cannot write '$place': ." "$dir/err"; then
+  for place in /proc/x.png "$dir/folder.png" "$dir/no-extension" "$dir/missing/x.png" \
+      "dump:/proc/x.txt" "dump:$dir/folder.png" "dump:$dir/missing/x.txt"; do
+    if [ "${place#dump:}" != "$place" ]; then
+      place="${place#dump:}"
+      timeout 20 "${game[@]}" --area 1 --bench-frames 10 --bench-dump "$place" >"$dir/out" 2>"$dir/err" </dev/null
+      code=$?
+      grep -q -- "--bench-dump cannot write '$place': ." "$dir/err" || code="$code, no reason"
+    else
+      timeout 20 "${game[@]}" --scene 2 --screenshot "$place" --after 30 >"$dir/out" 2>"$dir/err" </dev/null
+      code=$?
+      grep -q "cannot write '$place': ." "$dir/err" || code="$code, no reason"
+    fi
+    if [ "$code" != 2 ] || ! grep -q '^usage:' "$dir/err"; then
       ok=0
       why="$why [$place: exit $code: $(head -n 1 "$dir/err")]"
     fi
@@ -21,7 +31,38 @@ check_screenshot_places() {
   if [ "$ok" -eq 1 ]; then
     pass
   else
-    fail "an unwritable screenshot should be refused at once with the reason and code 2:$why"
+    fail "an unwritable screenshot or bench dump should be refused at once with the reason and code 2:$why"
+  fi
+}
+
+# A write that fails at the end (a link to /dev/full, which takes no byte; a link to /dev/null, which takes
+# them all and keeps none) says why on stderr and exits 1, for a screenshot and for a bench dump alike.
+check_failed_writes() {
+  local dir="$check_dir/writes" name code ok=1 why=""
+  mkdir -p "$dir"
+  ln -s /dev/full "$dir/full.png"
+  ln -s /dev/null "$dir/null.png"
+  ln -s /dev/full "$dir/full.txt"
+  for name in full.png null.png full.txt; do
+    if [ "$name" = full.txt ]; then
+      timeout 120 "${xvfb[@]}" "${game[@]}" --area 1 --bench-frames 10 --bench-dump "$dir/$name" >"$dir/out" 2>"$dir/err" </dev/null
+      code=$?
+      grep -q "could not write the bench dump to $dir/$name: ." "$dir/err" || code="$code, no reason"
+    else
+      timeout 120 "${xvfb[@]}" "${game[@]}" --area 1 --screenshot "$dir/$name" --after 1 >"$dir/out" 2>"$dir/err" </dev/null
+      code=$?
+      grep -q "could not write the screenshot to $dir/$name: ." "$dir/err" || code="$code, no reason"
+      ! grep -q "Screenshot saved" "$dir/out" || code="$code, said saved"
+    fi
+    if [ "$code" != 1 ] || grep -q 'Unhandled exception' "$dir/err"; then
+      ok=0
+      why="$why [$name: exit $code: $(cat "$dir/out" "$dir/err" | tr '\n' ' ' | cut -c 1-300)]"
+    fi
+  done
+  if [ "$ok" -eq 1 ]; then
+    pass
+  else
+    fail "a screenshot or bench dump that cannot be written should say why and exit 1:$why"
   fi
 }
 
@@ -52,6 +93,33 @@ check_debug_lines() {
     pass
   else
     fail "debug lines should show only with --debug: without: $(cat "$dir/plain" "$dir/plain.err") with: $(cat "$dir/debug")"
+  fi
+}
+
+# The farmland in play prints its debug lines only with --debug: a feed farm bought and harvesting at speed 10, a
+# cow farm refused for want of research, taps on the tractor, the farm selected and its genetics switched on.
+# Without --debug, standard output holds only the window's own lines and standard error nothing; with it, the
+# farmland's lines show, so the play did reach them.
+check_farmland_quiet() {
+  local dir="$check_dir/farmland" w=Canvas/Hud/FarmControls/FarmWorldControls p=World/Farm/FarmPlace/LandPlots debug_run line missing=""
+  local genetics="$w/FarmPanel/FeedFarmButtons/ModifiyGeneticsPanel"
+  local play=(--area 3 --seed 3 --speed 10 --show "$genetics"
+    --tap "$w/BuyPanel5/BuyButton@1" --tap "$w/BuildPanel5/FeedFarmButton@1.3" --tap "$w/BuyPanel2/BuyButton@1.6"
+    --tap "$w/BuildPanel2/CowFarmButton@1.9" --tap Tractor@2.2 --tap "$p/LandPlot5/FeedFarm@4"
+    --tap "$genetics/ModifyGeneticsButton@4.5" --tap Tractor@5)
+  mkdir -p "$dir"
+  timeout 120 "${xvfb[@]}" "${game[@]}" "${play[@]}" --screenshot "$dir/debug.png" --after 8 --debug >"$dir/debug" 2>"$dir/debug.err" </dev/null &
+  debug_run=$!
+  timeout 120 "${xvfb[@]}" "${game[@]}" "${play[@]}" --screenshot "$dir/plain.png" --after 8 >"$dir/plain" 2>"$dir/plain.err" </dev/null
+  wait "$debug_run"
+  for line in 'Buğday toplandı!' 'bu neee Tractor (Collider)' 'WheatAmmount set to: 2 for wheat Wheat1' 'Araştırma yapılmadı notification'; do
+    grep -qxF "$line" "$dir/debug" || missing="$missing [$line]"
+  done
+  if [ -z "$missing" ] && [ -s "$dir/plain.png" ] && [ ! -s "$dir/plain.err" ] \
+    && ! grep -qv '^No sound device was found; the game runs silent\.$\|^Game clock [0-9.]* s after [0-9.]* s of real time$\|^Screenshot saved to ' "$dir/plain"; then
+    pass
+  else
+    fail "the farmland's debug lines should show only with --debug: without: $(sort "$dir/plain" | uniq -c | sort -rn | head -n 8 | tr '\n' ';') $(head -c 300 "$dir/plain.err"); missing with --debug:$missing"
   fi
 }
 
@@ -136,9 +204,40 @@ PY
   rm -rf "$dir/program"
 }
 
+# Opening and closing the balance graph leaves the view and the context button on the area that was shown: in
+# each area, a screenshot after the graph closed is nearest, over the whole window and over the context bar, to
+# that area's screenshot without the graph (scripts/area_shown.py). The screenshots stay in artifacts/graph-areas/.
+check_graph_keeps_area() {
+  local dir="$root/artifacts/graph-areas" n shown reference ok=1 lines=""
+  rm -rf "$dir"
+  mkdir -p "$dir"
+  # Each area's two runs side by side, so that both meet the same load.
+  for n in 1 2 3 4; do
+    timeout 120 "${xvfb[@]}" "${game[@]}" --area "$n" --seed 3 --screenshot "$dir/area$n.png" --after 5 \
+      >"$dir/area$n.out" 2>"$dir/area$n.err" </dev/null &
+    reference=$!
+    timeout 120 "${xvfb[@]}" "${game[@]}" --area "$n" --seed 3 --tap GraphButton@2 --tap GraphButton@3.5 \
+      --screenshot "$dir/graph$n.png" --after 5 >"$dir/graph$n.out" 2>"$dir/graph$n.err" </dev/null
+    wait "$reference"
+  done
+  for n in 1 2 3 4; do
+    shown="$(python3 scripts/area_shown.py "$dir/graph$n.png" "$dir"/area[1-4].png 2>&1)"
+    lines="$lines [area $n: view and button of $shown]"
+    [ "$shown" = "$n $n" ] || ok=0
+  done
+  if [ "$ok" -eq 1 ] && ! [ -s "$dir/graph1.err" ] && ! [ -s "$dir/graph2.err" ] && ! [ -s "$dir/graph3.err" ] && ! [ -s "$dir/graph4.err" ]; then
+    pass
+  else
+    fail "after the graph closes, the view and the context button should stay on the area shown:$lines $(cat "$dir"/graph?.err)"
+  fi
+}
+
 check_screenshot_places
+check_failed_writes
 check_first_frame
 check_debug_lines
+check_farmland_quiet
+check_graph_keeps_area
 check_dialogue_limits
 check_frame_allocation
 rm -rf "$check_dir"

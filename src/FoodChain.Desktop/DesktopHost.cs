@@ -84,7 +84,7 @@ public static class DesktopHost
             FirstFrameDelta = 1f / TargetFps,
         };
         UpdateScreenSize();
-        host.LoadScene(options.Scene);
+        GameScenes.Open(host, options.Scene);
         if (options.Speed is { } speed)
         {
             GameTime.Scale = speed;
@@ -170,7 +170,7 @@ public static class DesktopHost
                 bench.Frame(frameStart, stepped, drawn, uiDone, Stopwatch.GetTimestamp(), world);
                 if (bench.Done)
                 {
-                    return 0;
+                    return bench.ExitCode;
                 }
             }
         }
@@ -221,16 +221,24 @@ public static class DesktopHost
         }
     }
 
-    private static int SaveScreenshot(string path)
+    private static unsafe int SaveScreenshot(string path)
     {
         // Finish the frame's pending shapes, then read the back buffer before it is swapped away.
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
+        byte* png = null;
         try
         {
-            if (!Raylib.ExportImage(image, path))
+            int size = 0;
+            fixed (byte* type = ".png\0"u8)
             {
-                Console.Error.WriteLine($"FoodChain could not write the screenshot to {path}.");
+                png = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+            }
+
+            string? problem = png is null || size <= 0 ? "the picture could not be encoded as PNG" : OutputFile.Write(path, new ReadOnlySpan<byte>(png, size));
+            if (problem is not null)
+            {
+                Console.Error.WriteLine($"FoodChain could not write the screenshot to {path}: {problem}");
                 return 1;
             }
 
@@ -239,6 +247,11 @@ public static class DesktopHost
         }
         finally
         {
+            if (png is not null)
+            {
+                Raylib.MemFree(png);
+            }
+
             Raylib.UnloadImage(image);
         }
     }

@@ -30,8 +30,8 @@ public sealed class DrawRecording
 
     public void Add(int shape, Matrix4x4 model, RlColor color, float emission) => calls.Add(new Call(shape, model, color, emission));
 
-    /// <summary>Lines of whitespace-separated numbers: background, projection, view, then one line per mesh.</summary>
-    public void Save(string path)
+    /// <summary>Writes lines of whitespace-separated numbers: background, projection, view, then one line per mesh; null when written, else why not.</summary>
+    public string? Save(string path)
     {
         var text = new StringBuilder();
         text.AppendLine(Header);
@@ -44,7 +44,7 @@ public sealed class DrawRecording
             AppendMatrix(text, c.Model).AppendLine();
         }
 
-        File.WriteAllText(path, text.ToString());
+        return OutputFile.Write(path, Encoding.UTF8.GetBytes(text.ToString()));
     }
 
     private static StringBuilder AppendMatrix(StringBuilder text, Matrix4x4 m)

@@ -1,10 +1,12 @@
+using FoodChain.Engine;
 using Raylib_cs;
 
 namespace FoodChain.Desktop;
 
 /// <summary>
 /// The UI fonts: DejaVu Sans, regular and bold, each rasterised at a few pixel sizes so that both small
-/// counters and big titles stay sharp. Falls back to raylib's built-in font when no TTF is found.
+/// counters and big titles stay sharp. Falls back to raylib's built-in font, with one warning, when no TTF is
+/// found or the one found is not a whole font.
 /// </summary>
 public sealed class FontLoader : IDisposable
 {
@@ -32,10 +34,15 @@ public sealed class FontLoader : IDisposable
         string? folder = Environment.GetEnvironmentVariable(FolderVariable);
         string[] candidates = string.IsNullOrEmpty(folder) ? RegularCandidates : [Path.Combine(folder, "DejaVuSans.ttf")];
         string? regularPath = Array.Find(candidates, File.Exists);
-        if (regularPath is null)
+        int[] codepoints = Codepoints();
+        string? problem = null;
+        var loaded = regularPath is null ? null : LoadSizes(regularPath, codepoints, out problem);
+        if (loaded is null)
         {
             string where = string.IsNullOrEmpty(folder) ? "install fonts-dejavu-core" : $"looked in {folder}";
-            global::FoodChain.Engine.Log.Warning($"DejaVu Sans was not found ({where}); texts use the built-in font.");
+            Log.Warning(regularPath is null
+                ? $"DejaVu Sans was not found ({where}); texts use the built-in font."
+                : $"DejaVu Sans at {regularPath} cannot be used: {problem}; texts use the built-in font.");
             var builtIn = Raylib.GetFontDefault();
             regular = [builtIn];
             bold = [builtIn];
@@ -43,20 +50,17 @@ public sealed class FontLoader : IDisposable
             return;
         }
 
-        int[] codepoints = Codepoints();
-        regular = LoadSizes(regularPath, codepoints);
-        string boldPath = regularPath.Replace("DejaVuSans.ttf", "DejaVuSans-Bold.ttf", StringComparison.Ordinal);
-        if (File.Exists(boldPath))
+        regular = loaded;
+        owned = true;
+        string boldPath = regularPath!.Replace("DejaVuSans.ttf", "DejaVuSans-Bold.ttf", StringComparison.Ordinal);
+        var boldLoaded = File.Exists(boldPath) ? LoadSizes(boldPath, codepoints, out problem) : null;
+        if (boldLoaded is null && problem is not null)
         {
-            bold = LoadSizes(boldPath, codepoints);
-        }
-        else
-        {
-            bold = regular;
-            FakeBold = true;
+            Log.Warning($"DejaVu Sans Bold at {boldPath} cannot be used: {problem}; bold texts are drawn from the regular face.");
         }
 
-        owned = true;
+        bold = boldLoaded ?? regular;
+        FakeBold = boldLoaded is null;
     }
 
     /// <summary>True when there is no bold face: bold text is drawn twice, a little apart.</summary>
@@ -122,16 +126,71 @@ public sealed class FontLoader : IDisposable
         }
     }
 
-    private static Font[] LoadSizes(string path, int[] codepoints)
+    /// <summary>
+    /// The font at <paramref name="path"/> at each atlas size, or null with the reason. The file is read and checked
+    /// here first: the font library would read a cut or garbled file wherever its offsets point.
+    /// </summary>
+    private static Font[]? LoadSizes(string path, int[] codepoints, out string? problem)
     {
+        byte[] bytes;
+        try
+        {
+            bytes = RegularFile.ReadAll(path, FontFile.MaxBytes);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            problem = ex.Message;
+            return null;
+        }
+
+        problem = FontFile.Problem(bytes);
+        if (problem is not null)
+        {
+            return null;
+        }
+
+        string type = bytes.AsSpan(0, 4).SequenceEqual("OTTO"u8) ? ".otf" : ".ttf";
         var fonts = new Font[AtlasSizes.Length];
         for (int i = 0; i < AtlasSizes.Length; i++)
         {
-            var font = Raylib.LoadFontEx(path, AtlasSizes[i], codepoints, codepoints.Length);
+            var font = Raylib.LoadFontFromMemory(type, bytes, AtlasSizes[i], codepoints, codepoints.Length);
+            problem = Unusable(font);
+            if (problem is not null)
+            {
+                // Unloading leaves the built-in font alone, if that is what came back.
+                for (int k = 0; k <= i; k++)
+                {
+                    Raylib.UnloadFont(k < i ? fonts[k] : font);
+                }
+
+                return null;
+            }
+
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             fonts[i] = font;
         }
 
         return fonts;
+    }
+
+    /// <summary>Why a loaded font cannot draw the game's texts, or null when it can.</summary>
+    private static unsafe string? Unusable(Font font)
+    {
+        if (font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        {
+            return "the font library could not read it";
+        }
+
+        if (font.GlyphCount <= 0 || font.Glyphs is null || font.Recs is null || !Raylib.IsTextureValid(font.Texture))
+        {
+            return "it loaded without glyphs";
+        }
+
+        if (font.Recs[Raylib.GetGlyphIndex(font, 'A')].Width <= 0 || Raylib.MeasureTextEx(font, "FoodChain", font.BaseSize, 0).X <= 0)
+        {
+            return "its letters have no width";
+        }
+
+        return null;
     }
 }

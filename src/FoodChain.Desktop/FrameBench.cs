@@ -29,6 +29,9 @@ public sealed class FrameBench(int frames, int? area, string? dumpPath)
     /// <summary>True once the frames are timed and the line printed (and the last frame recorded).</summary>
     public bool Done { get; private set; }
 
+    /// <summary>The process's exit code once done: 1 when the dump could not be written.</summary>
+    public int ExitCode { get; private set; }
+
     /// <summary>True for the one frame after the timed ones: its meshes are recorded for the baseline.</summary>
     public bool RecordThisFrame => measured == frames && dumpPath is not null;
 
@@ -92,9 +95,10 @@ public sealed class FrameBench(int frames, int? area, string? dumpPath)
             $"step_ms={Ms(stepTicks):F3} world_ms={Ms(worldTicks):F3} ui_ms={Ms(uiTicks):F3} present_ms={Ms(presentTicks):F3} " +
             $"meshes={total} cube={counts[0]} sphere={counts[1]} cylinder={counts[2]} cone={counts[3]} plane={counts[4]} " +
             $"alloc_bytes={allocated} alloc_per_frame={allocated / (double)frames:F1}"));
-        if (dumpPath is not null && renderer.Recording is { } recording)
+        if (dumpPath is not null && renderer.Recording is { } recording && recording.Save(dumpPath) is { } problem)
         {
-            recording.Save(dumpPath);
+            Console.Error.WriteLine($"FoodChain could not write the bench dump to {dumpPath}: {problem}");
+            ExitCode = 1;
         }
 
         Done = true;

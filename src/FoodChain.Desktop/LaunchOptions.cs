@@ -140,7 +140,7 @@ public sealed class LaunchOptions
                         return null;
                     }
 
-                    if (ScreenshotProblem(value) is { } problem)
+                    if (OutputFile.Problem(value, ".png") is { } problem)
                     {
                         error = $"--screenshot cannot write '{value}': {problem}";
                         return null;
@@ -180,6 +180,12 @@ public sealed class LaunchOptions
                     if (value.Length == 0 || value.StartsWith("--", StringComparison.Ordinal))
                     {
                         error = "--bench-dump needs a file name";
+                        return null;
+                    }
+
+                    if (OutputFile.Problem(value, extension: null) is { } dumpProblem)
+                    {
+                        error = $"--bench-dump cannot write '{value}': {dumpProblem}";
                         return null;
                     }
 
@@ -258,51 +264,6 @@ public sealed class LaunchOptions
         }
 
         return options;
-    }
-
-    /// <summary>Why a screenshot could not be saved at <paramref name="value"/>, found before the game runs for it; null if it can.</summary>
-    private static string? ScreenshotProblem(string value)
-    {
-        string path;
-        try
-        {
-            path = Path.GetFullPath(value);
-        }
-        catch (Exception ex) when (ex is ArgumentException or NotSupportedException or PathTooLongException)
-        {
-            return ex.Message;
-        }
-
-        if (!path.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
-        {
-            return "the file name must end in .png";
-        }
-
-        if (Directory.Exists(path))
-        {
-            return "it is a folder";
-        }
-
-        string folder = Path.GetDirectoryName(path)!;
-        if (!Directory.Exists(folder))
-        {
-            return $"the folder {folder} does not exist";
-        }
-
-        // Only trying tells: permissions, read-only mounts and pseudo file systems all refuse in their own way.
-        string probe = Path.Combine(folder, $".foodchain-{Environment.ProcessId}.probe");
-        try
-        {
-            using (File.Create(probe, 1, FileOptions.DeleteOnClose))
-            {
-            }
-
-            return null;
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            return $"the folder {folder} is not writable ({ex.Message})";
-        }
     }
 
     private static bool TryInt(string s, out int value) =>

@@ -117,4 +117,25 @@ public sealed class CameraTests
         side.Object.SetActive(false);
         Assert.Same(front, Camera.Main);
     }
+
+    [Fact]
+    public void The_live_camera_stays_live_when_objects_beside_or_below_it_are_destroyed_and_goes_with_its_ancestor()
+    {
+        using var host = Scenes.Empty();
+        var first = Scenes.Camera();
+        var rig = new SceneObject("Rig");
+        var live = new SceneObject("Live", rig).AddComponent<Camera>();
+        var beside = new SceneObject("Beside", rig);
+        var below = new SceneObject("Below", live.Object);
+        live.MakeLive();
+
+        SceneObject.Destroy(below);
+        SceneObject.Destroy(beside);
+        host.Frame();
+        Assert.Same(live, Camera.Main);
+
+        SceneObject.Destroy(rig);
+        host.Frame();
+        Assert.Same(first, Camera.Main);
+    }
 }

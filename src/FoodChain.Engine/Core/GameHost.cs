@@ -532,7 +532,8 @@ public sealed class GameHost : IDisposable
 
     private void DestroyNow(SceneObject obj)
     {
-        if (LiveCamera is not null && LiveCamera.Object.Root == obj.Root)
+        // Only the camera's own object or one of its ancestors takes it away; a drawing that hangs from the camera does not.
+        if (LiveCamera is not null && LiveCamera.Object.IsSelfOrUnder(obj))
         {
             LiveCamera = null;
         }

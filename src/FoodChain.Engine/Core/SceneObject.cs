@@ -105,6 +105,20 @@ public sealed class SceneObject
 
     public bool IsTemplatePart => Root.IsTemplate;
 
+    /// <summary>Whether this object is <paramref name="ancestor"/> or lies anywhere beneath it.</summary>
+    internal bool IsSelfOrUnder(SceneObject ancestor)
+    {
+        for (var o = this; o is not null; o = o.Parent)
+        {
+            if (o == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public T AddComponent<T>()
         where T : Component, new() => AddComponent(new T());
 
@@ -248,12 +262,9 @@ public sealed class SceneObject
             return;
         }
 
-        for (var p = parent; p is not null; p = p.Parent)
+        if (parent is not null && parent.IsSelfOrUnder(this))
         {
-            if (p == this)
-            {
-                throw new InvalidOperationException("An object cannot be its own ancestor.");
-            }
+            throw new InvalidOperationException("An object cannot be its own ancestor.");
         }
 
         var worldPos = Transform.Position;

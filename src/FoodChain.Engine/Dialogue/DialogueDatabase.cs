@@ -37,13 +37,20 @@ public sealed class DialogueDatabase
             return database;
         }
 
-        var files = Directory.GetFiles(folder, "*.json");
+        // Every entry by that name, not only files: a folder or a pipe called X.json is refused by name.
+        var files = Directory.GetFileSystemEntries(folder, "*.json");
         Array.Sort(files, StringComparer.Ordinal);
         foreach (var file in files)
         {
             var fileName = Path.GetFileName(file);
             try
             {
+                if (RegularFile.Problem(file) is { } notAFile)
+                {
+                    database.Refuse($"Dialogue file \"{fileName}\" refused: {notAFile}.");
+                    continue;
+                }
+
                 long length = new FileInfo(file).Length;
                 if (length > MaxFileBytes)
                 {
@@ -52,7 +59,7 @@ public sealed class DialogueDatabase
                     continue;
                 }
 
-                database.Add(DialogueFile.Parse(File.ReadAllBytes(file), fileName));
+                database.Add(DialogueFile.Parse(RegularFile.ReadAll(file, MaxFileBytes), fileName));
             }
             catch (DialogueFormatException ex)
             {

@@ -33,9 +33,13 @@ public static class Log
 }
 
 /// <summary>Writes info lines (and debug lines in debug mode) to standard output and the rest to standard error.</summary>
-public sealed class ConsoleLogSink : ILogSink
+/// <param name="output">Where standard output goes; the process's own when null.</param>
+/// <param name="error">Where standard error goes; the process's own when null.</param>
+public sealed class ConsoleLogSink(TextWriter? output = null, TextWriter? error = null) : ILogSink
 {
     public bool Quiet { get; set; }
+
+    private TextWriter Output => output ?? Console.Out;
 
     public void Write(LogEntry entry)
     {
@@ -43,7 +47,7 @@ public sealed class ConsoleLogSink : ILogSink
         {
             if (DebugMode.Enabled && !Quiet)
             {
-                Console.Out.WriteLine(entry.Message);
+                Output.WriteLine(entry.Message);
             }
 
             return;
@@ -53,13 +57,13 @@ public sealed class ConsoleLogSink : ILogSink
         {
             if (!Quiet)
             {
-                Console.Out.WriteLine(entry.Message);
+                Output.WriteLine(entry.Message);
             }
 
             return;
         }
 
-        Console.Error.WriteLine($"[{entry.Level}] {entry.Message}");
+        (error ?? Console.Error).WriteLine($"[{entry.Level}] {entry.Message}");
     }
 }
 

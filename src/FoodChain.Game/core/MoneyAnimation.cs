@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using FoodChain.Engine;
-using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Core;
 
@@ -36,6 +35,9 @@ public sealed class MoneyAnimation : Component
     public SceneObject? AnimatedFeedPrefab;
     public int cameraNO = 1;
 
+    /// <summary>The camera areas whose changes <see cref="cameraNO"/> follows; the scene's builder sets it.</summary>
+    public ICameraAreas? areas;
+
     /// <summary>Free icons of each kind, for tests and the debug overlay.</summary>
     public int FreeCoins => moneyQueue.Count;
 
@@ -47,13 +49,13 @@ public sealed class MoneyAnimation : Component
 
     protected override void OnStart()
     {
-        if (Singleton.Live(AreaManager.Instance) is { } areas)
+        if (areas.Live() is { } shown)
         {
-            areas.OnSelectedCounterChanged += Instance_OnSelectedCounterChanged;
+            shown.FollowArea(Instance_OnSelectedCounterChanged);
         }
         else
         {
-            Log.Error("MoneyAnimation found no AreaManager; coins will fly in every area.");
+            Log.Error("MoneyAnimation has no camera areas; coins will fly in every area.");
         }
 
         FillPool(AnimatedMoneyPrefab, moneyQueue, ownSorting: false, credit: null);
@@ -152,9 +154,9 @@ public sealed class MoneyAnimation : Component
         }
     }
 
-    private void Instance_OnSelectedCounterChanged(object? sender, AreaManager.OnChangedCamera e)
+    private void Instance_OnSelectedCounterChanged(int shownArea)
     {
-        cameraNO = e.CameraNO;
+        cameraNO = shownArea;
         Log.Debug("MoneyAnimation area " + cameraNO.ToString(CultureInfo.InvariantCulture));
     }
 

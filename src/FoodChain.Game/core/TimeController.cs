@@ -1,7 +1,5 @@
 using System.Collections;
 using FoodChain.Engine;
-using FoodChain.Game.Graph;
-using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Core;
 
@@ -19,6 +17,12 @@ public sealed class TimeController : Component
     private DateTime currentDate = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
     private readonly List<KeyValuePair<string, int>> balanceHistory = [];
     private bool watchedRewardedAd;
+
+    /// <summary>The advert service that the speed-up button offers; the scene's builder sets it.</summary>
+    public IRewardedAdvert? ads;
+
+    /// <summary>The graph that the graph button draws; the scene's builder sets it.</summary>
+    public IBalanceGraph? graph;
 
     /// <summary>The balance history, oldest first; the same list for the calendar's whole life.</summary>
     public IReadOnlyList<KeyValuePair<string, int>> BalanceHistory => balanceHistory;
@@ -47,7 +51,7 @@ public sealed class TimeController : Component
             return;
         }
 
-        if (Singleton.Live(AdsManager.Instance)?.ShowRewardedAd() == true)
+        if (ads.Live()?.ShowRewardedAd() == true)
         {
             watchedRewardedAd = true;
             rewardText?.SetActive(false);
@@ -58,7 +62,7 @@ public sealed class TimeController : Component
     public void SentDataToGraph()
     {
         MoneyGraph?.SetActive(!MoneyGraph.ActiveSelf);
-        Singleton.Live(LineGraphManager.Instance)?.AddData(balanceHistory);
+        graph.Live()?.AddData(balanceHistory);
     }
 
     private IEnumerator LunarCycleRoutine()

@@ -11,7 +11,7 @@ public sealed class BuildFeedFarmAnimation : Component
     {
         if (!EmptyfarmTemp.IsAlive())
         {
-            Log.Info("empyt farm null");
+            Log.Debug("empyt farm null");
             return;
         }
 

@@ -119,7 +119,7 @@ public sealed class BuildingManager : Component
         }
 
         var scaled = delta * GridDragScale;
-        Log.Info("(" + Formatting.F2(scaled.X) + ", " + Formatting.F2(scaled.Y) + ")delta");
+        Log.Debug("(" + Formatting.F2(scaled.X) + ", " + Formatting.F2(scaled.Y) + ")delta");
         var p = pendingObject.Transform.Position;
         pendingObject.Transform.Position = new Vector3(
             RoundToNearestGrid(p.X + scaled.X),

@@ -28,7 +28,7 @@ public sealed class EmptyFarm : Component
     {
         if (Store() is not { } store || store.money <= PlotPrice)
         {
-            Log.Info("Para yokkk");
+            Log.Debug("Para yokkk");
             return;
         }
 
@@ -42,13 +42,13 @@ public sealed class EmptyFarm : Component
         var store = Store();
         if (store is null || !store.canRaisingCows)
         {
-            Log.Info("Araştırma yapılmadı notification");
+            Log.Debug("Araştırma yapılmadı notification");
             return;
         }
 
         if (store.money <= CowFarmPrice)
         {
-            Log.Info("paran yok notification");
+            Log.Debug("paran yok notification");
             return;
         }
 
@@ -68,7 +68,7 @@ public sealed class EmptyFarm : Component
     {
         if (Store() is not { } store || store.money <= FeedFarmPrice)
         {
-            Log.Info("Paranız yetersiz");
+            Log.Debug("Paranız yetersiz");
             return;
         }
 

@@ -47,7 +47,7 @@ public sealed class FarmArea : Component
 
             wheat.ChangeMaterial(active ? modifiedMaterial : defaultMaterial);
             wheat.WheatAmmount = active ? 2 : 1;
-            Log.Info($"WheatAmmount set to: {wheat.WheatAmmount} for wheat {wheat.Object.Name}");
+            Log.Debug($"WheatAmmount set to: {wheat.WheatAmmount} for wheat {wheat.Object.Name}");
         }
     }
 

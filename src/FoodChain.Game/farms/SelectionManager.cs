@@ -59,7 +59,7 @@ public sealed class SelectionManager : Component
         }
         else
         {
-            Log.Info($"bu neee {obj.Name} (Collider)");
+            Log.Debug($"bu neee {obj.Name} (Collider)");
         }
     }
 
@@ -151,13 +151,13 @@ public sealed class SelectionManager : Component
         var parent = selectedObject!.Parent;
         if (parent is null)
         {
-            Log.Info("Selected object does not have a parent.");
+            Log.Debug("Selected object does not have a parent.");
             return;
         }
 
         if (parent.GetComponent<EmptyFarm>() is not { } plot)
         {
-            Log.Info("Parent object does not have a emptyFarm component.");
+            Log.Debug("Parent object does not have a emptyFarm component.");
             return;
         }
 

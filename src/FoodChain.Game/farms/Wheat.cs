@@ -66,7 +66,7 @@ public sealed class Wheat : Component
 
     public void Collect()
     {
-        Log.Info("Buğday toplandı!");
+        Log.Debug("Buğday toplandı!");
         Singleton.Live(AudioManager.Instance)?.PlaySound(HarvestSound);
         isCollectible = false;
         PlayAnimationWithDelay(RegrowDelay);

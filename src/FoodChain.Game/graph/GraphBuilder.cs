@@ -49,6 +49,7 @@ public static class GraphBuilder
         });
 
         core.Calendar.MoneyGraph = window;
+        core.Calendar.graph = manager;
         window.SetActive(false);
 
         // The speed-up button's parent is the calendar bar.

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using FoodChain.Engine;
+using FoodChain.Game.Core;
 
 namespace FoodChain.Game.Graph;
 
@@ -12,7 +13,7 @@ namespace FoodChain.Game.Graph;
 /// The drawing lies in its holder's space, which is world space for a holder at the world's origin; the scene
 /// parents the holder to the graph window, so the drawing follows the window and is hidden with it.
 /// </remarks>
-public sealed class LineGraphManager : Component
+public sealed class LineGraphManager : Component, IBalanceGraph
 {
     private const float HeadSpeed = 5f;
     private const float ArriveDistance = 0.2f;

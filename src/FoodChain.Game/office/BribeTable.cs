@@ -1,5 +1,6 @@
 using System.Collections;
 using FoodChain.Engine;
+using FoodChain.Game.Content;
 using FoodChain.Game.Core;
 
 namespace FoodChain.Game.Office;
@@ -33,6 +34,54 @@ public sealed class BribeTable : Component
     private Routine? doctorBarCoroutine;
     private Routine? environmentalBarCoroutine;
 
+    /// <summary>
+    /// One pressure group's row: the names of its panel objects, its caption and portrait, its meter, whether its
+    /// bribe has a guard, its change event with the handlers told on it, its bribe button's method, and its bar,
+    /// face and fill.
+    /// </summary>
+    internal sealed record Group(
+        string Key,
+        string Name,
+        string Portrait,
+        Func<EventManager, float> Meter,
+        Action<EventManager> Calm,
+        bool Guarded,
+        Action<EventManager, Action> Subscribe,
+        Func<BribeTable, Action> BarHandler,
+        Func<BribeTable, Action> FaceUpdater,
+        Func<BribeTable, Action> Bribe,
+        Slot<BribeTable, Image?> Bar,
+        Slot<BribeTable, Image?> Face,
+        Slot<BribeTable, Routine?> Fill);
+
+    // The union's meter is an int, and its bribe has no guard: it can take the meter below 0.
+    internal static readonly Group Union = new(
+        "Union", "Workers' union", Sprites.Union,
+        e => e.unionHappy, e => e.unionHappy -= (int)BribePoints, Guarded: false, (e, h) => e.UnionHappyChanged += h,
+        t => t.Instance_UnionHappyChanged, t => t.UpdateUnionHappySmiley, t => t.GiveThatBrideUnion,
+        t => ref t.unionHappyBar, t => ref t.unionHappyImage, t => ref t.unionBarCoroutine);
+
+    internal static readonly Group Politic = new(
+        "Politic", "Politicians", Sprites.Politician,
+        e => e.politicHappy, e => e.politicHappy -= BribePoints, Guarded: true, (e, h) => e.PoliticHappyChanged += h,
+        t => t.Instance_PoliticHappyChanged, t => t.UpdatePoliticHappySmiley, t => t.GiveThatBridePolitic,
+        t => ref t.politicHappyBar, t => ref t.politicHappyImage, t => ref t.politicBarCoroutine);
+
+    internal static readonly Group Doctor = new(
+        "Doctor", "Doctors", Sprites.Doctor,
+        e => e.doctorHappy, e => e.doctorHappy -= BribePoints, Guarded: true, (e, h) => e.DoctorHappyChanged += h,
+        t => t.Instance_DoctorHappyChanged, t => t.UpdateDoctorHappySmiley, t => t.GiveThatBrideDoctor,
+        t => ref t.doctorHappyBar, t => ref t.doctorHappyImage, t => ref t.doctorBarCoroutine);
+
+    internal static readonly Group Environmental = new(
+        "Environmental", "Environmentalists", Sprites.Environmentalist,
+        e => e.environmentalHappy, e => e.environmentalHappy -= BribePoints, Guarded: true, (e, h) => e.EnvironmentalHappyChanged += h,
+        t => t.Instance_EnvironmentalHappyChanged, t => t.UpdateEnvironmentalHappySmiley, t => t.GiveThatBrideEnvironmental,
+        t => ref t.environmentalHappyBar, t => ref t.environmentalHappyImage, t => ref t.environmentalBarCoroutine);
+
+    /// <summary>The desk's rows, top to bottom.</summary>
+    internal static readonly Group[] Groups = [Union, Politic, Doctor, Environmental];
+
     protected override void OnStart()
     {
         var events = Singleton.Live(EventManager.Instance);
@@ -42,14 +91,11 @@ public sealed class BribeTable : Component
             return;
         }
 
-        events.UnionHappyChanged += Instance_UnionHappyChanged;
-        events.UnionHappyChanged += UpdateUnionHappySmiley;
-        events.PoliticHappyChanged += Instance_PoliticHappyChanged;
-        events.PoliticHappyChanged += UpdatePoliticHappySmiley;
-        events.DoctorHappyChanged += Instance_DoctorHappyChanged;
-        events.DoctorHappyChanged += UpdateDoctorHappySmiley;
-        events.EnvironmentalHappyChanged += Instance_EnvironmentalHappyChanged;
-        events.EnvironmentalHappyChanged += UpdateEnvironmentalHappySmiley;
+        foreach (var group in Groups)
+        {
+            group.Subscribe(events, group.BarHandler(this));
+            group.Subscribe(events, group.FaceUpdater(this));
+        }
     }
 
     protected override void OnTapped()
@@ -65,66 +111,21 @@ public sealed class BribeTable : Component
 
     public void ClosePanel() => BribeControlPanel?.SetActive(false);
 
-    /// <summary>The union's bribe has no guard: it can take the meter below 0.</summary>
-    public void GiveThatBrideUnion()
-    {
-        if (Singleton.Live(EventManager.Instance) is not { } events)
-        {
-            return;
-        }
+    public void GiveThatBrideUnion() => GiveBribe(Union);
 
-        events.unionHappy -= (int)BribePoints;
-        Charge();
-        Instance_UnionHappyChanged();
-        UpdateUnionHappySmiley();
-    }
+    public void GiveThatBridePolitic() => GiveBribe(Politic);
 
-    public void GiveThatBridePolitic()
-    {
-        if (Singleton.Live(EventManager.Instance) is not { } events || !(events.politicHappy > BribeGuard))
-        {
-            return;
-        }
+    public void GiveThatBrideDoctor() => GiveBribe(Doctor);
 
-        events.politicHappy -= BribePoints;
-        Charge();
-        Instance_PoliticHappyChanged();
-        UpdatePoliticHappySmiley();
-    }
+    public void GiveThatBrideEnvironmental() => GiveBribe(Environmental);
 
-    public void GiveThatBrideDoctor()
-    {
-        if (Singleton.Live(EventManager.Instance) is not { } events || !(events.doctorHappy > BribeGuard))
-        {
-            return;
-        }
+    public void UpdateUnionHappySmiley() => ShowFace(Union);
 
-        events.doctorHappy -= BribePoints;
-        Charge();
-        Instance_DoctorHappyChanged();
-        UpdateDoctorHappySmiley();
-    }
+    public void UpdatePoliticHappySmiley() => ShowFace(Politic);
 
-    public void GiveThatBrideEnvironmental()
-    {
-        if (Singleton.Live(EventManager.Instance) is not { } events || !(events.environmentalHappy > BribeGuard))
-        {
-            return;
-        }
+    public void UpdateDoctorHappySmiley() => ShowFace(Doctor);
 
-        events.environmentalHappy -= BribePoints;
-        Charge();
-        Instance_EnvironmentalHappyChanged();
-        UpdateEnvironmentalHappySmiley();
-    }
-
-    public void UpdateUnionHappySmiley() => ShowFace(unionHappyImage, Meters()?.unionHappy);
-
-    public void UpdatePoliticHappySmiley() => ShowFace(politicHappyImage, Meters()?.politicHappy);
-
-    public void UpdateDoctorHappySmiley() => ShowFace(doctorHappyImage, Meters()?.doctorHappy);
-
-    public void UpdateEnvironmentalHappySmiley() => ShowFace(environmentalHappyImage, Meters()?.environmentalHappy);
+    public void UpdateEnvironmentalHappySmiley() => ShowFace(Environmental);
 
     /// <summary>The fill from wherever the bar stands to the target, linear over 3.5 s of game time.</summary>
     public IEnumerator AnimateFillAmount(float targetFill, Image targetBar)
@@ -143,33 +144,54 @@ public sealed class BribeTable : Component
         targetBar.FillAmount = targetFill;
     }
 
-    private void Instance_UnionHappyChanged() => unionBarCoroutine = Fill(unionBarCoroutine, unionHappyBar, Meters()?.unionHappy);
+    private void Instance_UnionHappyChanged() => Fill(Union);
 
-    private void Instance_PoliticHappyChanged() => politicBarCoroutine = Fill(politicBarCoroutine, politicHappyBar, Meters()?.politicHappy);
+    private void Instance_PoliticHappyChanged() => Fill(Politic);
 
-    private void Instance_DoctorHappyChanged() => doctorBarCoroutine = Fill(doctorBarCoroutine, doctorHappyBar, Meters()?.doctorHappy);
+    private void Instance_DoctorHappyChanged() => Fill(Doctor);
 
-    private void Instance_EnvironmentalHappyChanged() =>
-        environmentalBarCoroutine = Fill(environmentalBarCoroutine, environmentalHappyBar, Meters()?.environmentalHappy);
+    private void Instance_EnvironmentalHappyChanged() => Fill(Environmental);
 
     private static EventManager? Meters() => Singleton.Live(EventManager.Instance);
 
     private static float Target(float meter) => MathUtil.Clamp01(meter / 100f);
 
-    private Routine? Fill(Routine? running, Image? bar, float? meter)
+    private void GiveBribe(Group group)
     {
-        if (bar is null || meter is not { } value)
+        if (Meters() is not { } events || (group.Guarded && !(group.Meter(events) > BribeGuard)))
         {
-            return running;
+            return;
         }
 
-        StopRoutine(running);
-        return StartRoutine(AnimateFillAmount(Target(value), bar));
+        group.Calm(events);
+        Charge();
+        Fill(group);
+        ShowFace(group);
     }
 
-    private void ShowFace(Image? face, float? meter)
+    private void Fill(Group group)
     {
-        if (face is null || meter is not { } value || value < 0f)
+        var bar = group.Bar(this);
+        if (bar is null || Meters() is not { } events)
+        {
+            return;
+        }
+
+        ref var running = ref group.Fill(this);
+        StopRoutine(running);
+        running = StartRoutine(AnimateFillAmount(Target(group.Meter(events)), bar));
+    }
+
+    private void ShowFace(Group group)
+    {
+        var face = group.Face(this);
+        if (face is null || Meters() is not { } events)
+        {
+            return;
+        }
+
+        float value = group.Meter(events);
+        if (value < 0f)
         {
             return;
         }
@@ -200,14 +222,15 @@ public sealed class BribeTable : Component
             return;
         }
 
-        unionBarCoroutine = Set(unionBarCoroutine, unionHappyBar, events.unionHappy);
-        politicBarCoroutine = Set(politicBarCoroutine, politicHappyBar, events.politicHappy);
-        doctorBarCoroutine = Set(doctorBarCoroutine, doctorHappyBar, events.doctorHappy);
-        environmentalBarCoroutine = Set(environmentalBarCoroutine, environmentalHappyBar, events.environmentalHappy);
-        UpdateUnionHappySmiley();
-        UpdatePoliticHappySmiley();
-        UpdateDoctorHappySmiley();
-        UpdateEnvironmentalHappySmiley();
+        foreach (var group in Groups)
+        {
+            group.Fill(this) = Set(group.Fill(this), group.Bar(this), group.Meter(events));
+        }
+
+        foreach (var group in Groups)
+        {
+            ShowFace(group);
+        }
     }
 
     private Routine? Set(Routine? running, Image? bar, float meter)

@@ -14,14 +14,6 @@ namespace FoodChain.Game.Office;
 /// </summary>
 public static class DesksBuilder
 {
-    private static readonly (string Key, string Name, string Portrait)[] Groups =
-    [
-        ("Union", "Workers' union", Sprites.Union),
-        ("Politic", "Politicians", Sprites.Politician),
-        ("Doctor", "Doctors", Sprites.Doctor),
-        ("Environmental", "Environmentalists", Sprites.Environmentalist),
-    ];
-
     public static void Build(HudParts hud, OfficePlaces places, KitchenParts kitchen)
     {
         BuildBribeDesk(hud.Hud, places.BribeDesk);
@@ -46,13 +38,14 @@ public static class DesksBuilder
 
         var panel = Window(hud, "BribeControlPanel", DesksLayout.BribePanel, "Pressure groups", "A small bribe: 40 $ for 10 points less anger", table.ClosePanel);
         table.BribeControlPanel = panel;
-        for (int i = 0; i < Groups.Length; i++)
+        for (int i = 0; i < BribeTable.Groups.Length; i++)
         {
-            var (key, name, portrait) = Groups[i];
+            var group = BribeTable.Groups[i];
+            string key = group.Key;
             var row = Ui.Group(panel, key + "Row", Ui.Top, new Vector2(0, DesksLayout.BribeRowTop + (i * DesksLayout.BribeRowStep)), DesksLayout.BribeRowSize);
             row.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 0f);
-            Icon(row, key + "Portrait", DesksLayout.Portrait, portrait);
-            Ui.Label(row, key + "Name", name, DesksLayout.GroupName, 38f, Palette.Ink, TextAlign.Left).Bold = true;
+            Icon(row, key + "Portrait", DesksLayout.Portrait, group.Portrait);
+            Ui.Label(row, key + "Name", group.Name, DesksLayout.GroupName, 38f, Palette.Ink, TextAlign.Left).Bold = true;
 
             var track = Ui.Panel(row, key + "HappyTrack", DesksLayout.BarTrack, Palette.PanelShade, 0.5f);
             track.Outline = Palette.ButtonEdge;
@@ -62,26 +55,13 @@ public static class DesksBuilder
             // The meters start at 5 of 100.
             var fill = bar.AddComponent(new Image { Color = Palette.Penalty, Roundness = 0.5f, Fill = FillMethod.Horizontal, FillAmount = 0.05f, RaycastTarget = false });
             var face = Icon(row, key + "HappyImage", DesksLayout.Face, Sprites.FaceCalm);
-            Ui.Button(row, key + "BribeButton", "Bribe\n40 $", DesksLayout.BribeButton, BribeAction(table, key), fontSize: 32f);
-            switch (key)
-            {
-                case "Union": (table.unionHappyBar, table.unionHappyImage) = (fill, face); break;
-                case "Politic": (table.politicHappyBar, table.politicHappyImage) = (fill, face); break;
-                case "Doctor": (table.doctorHappyBar, table.doctorHappyImage) = (fill, face); break;
-                default: (table.environmentalHappyBar, table.environmentalHappyImage) = (fill, face); break;
-            }
+            Ui.Button(row, key + "BribeButton", "Bribe\n40 $", DesksLayout.BribeButton, group.Bribe(table), fontSize: 32f);
+            group.Bar(table) = fill;
+            group.Face(table) = face;
         }
 
         return table;
     }
-
-    private static Action BribeAction(BribeTable table, string key) => key switch
-    {
-        "Union" => table.GiveThatBrideUnion,
-        "Politic" => table.GiveThatBridePolitic,
-        "Doctor" => table.GiveThatBrideDoctor,
-        _ => table.GiveThatBrideEnvironmental,
-    };
 
     private static AdvertTable BuildAdvertDesk(SceneObject hud, SceneObject desk)
     {

@@ -14,6 +14,9 @@ public static class OfficeBuilder
 
     private const float PriceFontSize = 34f;
 
+    private static readonly (OfficeControllerButton.Side Side, float X)[] Columns =
+        [(OfficeControllerButton.Seller, OfficeLayout.SellerColumnX), (OfficeControllerButton.Cooker, OfficeLayout.CookerColumnX)];
+
     public static OfficeParts Build(CoreParts core, HudParts hud)
     {
         var office = new SceneObject("OfficeControllerButton", core.Managers).AddComponent<OfficeControllerButton>();
@@ -28,23 +31,17 @@ public static class OfficeBuilder
 
         // The salary controls stay hidden until research opens them.
         var salaries = Ui.Fill(panel.Object, "SalaryAdjustPanel");
-        var seller = OfficeStaffColumn(panel.Object, salaries, "Seller", "Sellers", OfficeLayout.SellerColumnX);
-        office.sellerLevelText = seller.Level;
-        office.sellerSpeedText = seller.Speed;
-        office.sellerSalaryText = seller.Salary;
-        office.sellerSalaryScrollbar = seller.Slider;
-        office.sellerLwUpButton = Ui.Button(
-            seller.Column, "SellerLevelUpButton", Formatting.LevelUp(office.sellerLevelUpPrice), OfficeLayout.ColumnLevelUp, office.LevelUpSeller, out var sellerPrice, fontSize: PriceFontSize);
-        office.sellerLevelUpPriceText = sellerPrice;
-
-        var cooker = OfficeStaffColumn(panel.Object, salaries, "Cooker", "Cookers", OfficeLayout.CookerColumnX);
-        office.cookerLevelText = cooker.Level;
-        office.cookerSpeedText = cooker.Speed;
-        office.cookerSalaryText = cooker.Salary;
-        office.cookerSalaryScrollbar = cooker.Slider;
-        office.cookerLwUpButton = Ui.Button(
-            cooker.Column, "CookerLevelUpButton", Formatting.LevelUp(office.cookerLevelUpPrice), OfficeLayout.ColumnLevelUp, office.LevelUpCooker, out var cookerPrice, fontSize: PriceFontSize);
-        office.cookerLevelUpPriceText = cookerPrice;
+        foreach (var (side, x) in Columns)
+        {
+            var column = OfficeStaffColumn(panel.Object, salaries, side.Key, side.Heading, x);
+            side.LevelText(office) = column.Level;
+            side.SpeedText(office) = column.Speed;
+            side.SalaryText(office) = column.Salary;
+            side.SalaryScrollbar(office) = column.Slider;
+            side.LevelUpButton(office) = Ui.Button(
+                column.Column, side.Key + "LevelUpButton", Formatting.LevelUp(side.LevelUpPrice(office)), OfficeLayout.ColumnLevelUp, side.LevelUp(office), out var price, fontSize: PriceFontSize);
+            side.LevelUpPriceText(office) = price;
+        }
 
         panel.Object.SetActive(false);
 

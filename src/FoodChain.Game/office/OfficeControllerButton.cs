@@ -51,6 +51,45 @@ public sealed class OfficeControllerButton : Component
 
     protected override void OnWake() => Singleton.Claim(ref instance, this);
 
+    /// <summary>
+    /// One side of the panel: the names of its column, its values and controls, what its level-up button calls, and
+    /// how its speed and salary are updated (the seller's speed has a cap; only the seller's salary update raises
+    /// its event).
+    /// </summary>
+    internal sealed record Side(
+        string Key,
+        string Heading,
+        Slot<OfficeControllerButton, int> Level,
+        Slot<OfficeControllerButton, int> LevelUpPrice,
+        Func<OfficeControllerButton, int> BaseSalary,
+        Slot<OfficeControllerButton, float> Speed,
+        float MaxSpeed,
+        Slot<OfficeControllerButton, float> Salary,
+        Slot<OfficeControllerButton, Button?> LevelUpButton,
+        Slot<OfficeControllerButton, Scrollbar?> SalaryScrollbar,
+        Slot<OfficeControllerButton, Label?> LevelUpPriceText,
+        Slot<OfficeControllerButton, Label?> LevelText,
+        Slot<OfficeControllerButton, Label?> SalaryText,
+        Slot<OfficeControllerButton, Label?> SpeedText,
+        Func<OfficeControllerButton, Action> LevelUp,
+        Action<OfficeControllerButton> UpdateSpeed,
+        Action<OfficeControllerButton> UpdateSalary);
+
+    internal static readonly Side Seller = new(
+        "Seller", "Sellers", o => ref o.sellerLevel, o => ref o.sellerLevelUpPrice, o => o.baseSellerSalary,
+        o => ref o.sellerSpeed, MAX_SPEED_MULTIPLIER, o => ref o.sellerSalary, o => ref o.sellerLwUpButton, o => ref o.sellerSalaryScrollbar,
+        o => ref o.sellerLevelUpPriceText, o => ref o.sellerLevelText, o => ref o.sellerSalaryText, o => ref o.sellerSpeedText,
+        o => o.LevelUpSeller, o => o.UpdateSellerSalery(), o => o.UpdateSellerSalaryPrice());
+
+    internal static readonly Side Cooker = new(
+        "Cooker", "Cookers", o => ref o.cookerLevel, o => ref o.cookerLevelUpPrice, o => o.baseCookerSalary,
+        o => ref o.cookerSpeed, float.PositiveInfinity, o => ref o.cookerSallary, o => ref o.cookerLwUpButton, o => ref o.cookerSalaryScrollbar,
+        o => ref o.cookerLevelUpPriceText, o => ref o.cookerLevelText, o => ref o.cookerSalaryText, o => ref o.cookerSpeedText,
+        o => o.LevelUpCooker, o => o.UpdateCookerSalery(), o => o.UpdateCookerSalaryPrice());
+
+    /// <summary>The panel's sides, left to right.</summary>
+    internal static readonly Side[] Sides = [Seller, Cooker];
+
     protected override void OnStart()
     {
         if (Instance != this)
@@ -59,14 +98,12 @@ public sealed class OfficeControllerButton : Component
         }
 
         // The sliders read their own value; the passed one is not needed.
-        if (sellerSalaryScrollbar is not null)
+        foreach (var side in Sides)
         {
-            sellerSalaryScrollbar.ValueChanged += _ => UpdateSellerSalaryPrice();
-        }
-
-        if (cookerSalaryScrollbar is not null)
-        {
-            cookerSalaryScrollbar.ValueChanged += _ => UpdateCookerSalaryPrice();
+            if (side.SalaryScrollbar(this) is { } slider)
+            {
+                slider.ValueChanged += _ => side.UpdateSalary(this);
+            }
         }
     }
 
@@ -78,68 +115,63 @@ public sealed class OfficeControllerButton : Component
         }
     }
 
-    public void LevelUpSeller()
-    {
-        sellerLevel++;
-        sellerLevelUpPrice += sellerLevel * 10;
-        sellerLevelUpPriceText?.Text = Formatting.LevelUp(sellerLevelUpPrice);
-        sellerLevelText?.Text = Formatting.Level(sellerLevel);
-        UpdateSellerSalery();
-        gameManager?.ChangeMoney(-sellerLevelUpPrice);
-        if (sellerLevel == MaxLevel)
-        {
-            sellerLevelText?.Text = "Level MAX";
-            if (sellerLwUpButton is not null)
-            {
-                sellerLwUpButton.Interactable = false;
-            }
-        }
-    }
+    public void LevelUpSeller() => LevelUp(Seller);
 
-    public void LevelUpCooker()
-    {
-        cookerLevel++;
-        cookerLevelUpPrice += cookerLevel * 10;
-        cookerLevelUpPriceText?.Text = Formatting.LevelUp(cookerLevelUpPrice);
-        cookerLevelText?.Text = Formatting.Level(cookerLevel);
-        UpdateCookerSalery();
-        gameManager?.ChangeMoney(-cookerLevelUpPrice);
-        if (cookerLevel == MaxLevel)
-        {
-            cookerLevelText?.Text = "Level MAX";
-            if (cookerLwUpButton is not null)
-            {
-                cookerLwUpButton.Interactable = false;
-            }
-        }
-    }
+    public void LevelUpCooker() => LevelUp(Cooker);
 
     public void UpdateSellerSalery()
     {
-        sellerSpeed = MathF.Min(sellerSpeed + (sellerSpeed * 0.15f), MAX_SPEED_MULTIPLIER);
-        sellerSpeedText?.Text = Formatting.Speed(sellerSpeed);
+        RaiseSpeed(Seller);
         UpdateSellerSalaryPrice();
     }
 
     private void UpdateCookerSalery()
     {
-        cookerSpeed += cookerSpeed * 0.15f;
-        cookerSpeedText?.Text = Formatting.Speed(cookerSpeed);
+        RaiseSpeed(Cooker);
         UpdateCookerSalaryPrice();
         OnCookerSalaryUpdated?.Invoke();
     }
 
     private void UpdateSellerSalaryPrice()
     {
-        sellerSalary = Salary(baseSellerSalary, sellerLevel, sellerSalaryScrollbar);
-        sellerSalaryText?.Text = Formatting.Salary(sellerSalary);
+        UpdateSalary(Seller);
         OnSellerSalaryUpdated?.Invoke();
     }
 
-    private void UpdateCookerSalaryPrice()
+    private void UpdateCookerSalaryPrice() => UpdateSalary(Cooker);
+
+    private void LevelUp(Side side)
     {
-        cookerSallary = Salary(baseCookerSalary, cookerLevel, cookerSalaryScrollbar);
-        cookerSalaryText?.Text = Formatting.Salary(cookerSallary);
+        ref int level = ref side.Level(this);
+        ref int price = ref side.LevelUpPrice(this);
+        level++;
+        price += level * 10;
+        side.LevelUpPriceText(this)?.Text = Formatting.LevelUp(price);
+        side.LevelText(this)?.Text = Formatting.Level(level);
+        side.UpdateSpeed(this);
+        gameManager?.ChangeMoney(-price);
+        if (level == MaxLevel)
+        {
+            side.LevelText(this)?.Text = "Level MAX";
+            if (side.LevelUpButton(this) is { } button)
+            {
+                button.Interactable = false;
+            }
+        }
+    }
+
+    private void RaiseSpeed(Side side)
+    {
+        ref float speed = ref side.Speed(this);
+        speed = MathF.Min(speed + (speed * 0.15f), side.MaxSpeed);
+        side.SpeedText(this)?.Text = Formatting.Speed(speed);
+    }
+
+    private void UpdateSalary(Side side)
+    {
+        float salary = Salary(side.BaseSalary(this), side.Level(this), side.SalaryScrollbar(this));
+        side.Salary(this) = salary;
+        side.SalaryText(this)?.Text = Formatting.Salary(salary);
     }
 
     /// <summary>From 0.7 of the level's base pay at the slider's left end to 1.5 of it at the right end.</summary>
@@ -149,5 +181,4 @@ public sealed class OfficeControllerButton : Component
         float t = MathUtil.Clamp01(slider?.Value ?? 0f);
         return (b * 0.7f) + (((b * 1.5f) - (b * 0.7f)) * t);
     }
-
 }

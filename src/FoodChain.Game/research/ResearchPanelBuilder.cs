@@ -30,7 +30,7 @@ public static class ResearchPanelBuilder
     private static readonly Color LockInk = Color.FromBytes(96, 100, 110);
     private static readonly Color DoneInk = Color.FromBytes(28, 110, 48);
 
-    public static ResearchPanelParts Build(SceneObject hud, AdsManager? ads)
+    public static ResearchPanelParts Build(SceneObject hud, AdsManager ads)
     {
         var panelImage = Ui.Panel(hud, PanelName, ResearchLayout.Panel, Palette.PanelBack, 0.06f);
         panelImage.Outline = Palette.ButtonEdge;
@@ -200,17 +200,13 @@ public static class ResearchPanelBuilder
         return effect;
     }
 
-    private static Label FreeResearch(SceneObject panel, AdsManager? ads)
+    private static Label FreeResearch(SceneObject panel, AdsManager ads)
     {
         var strip = Ui.Group(panel, "FreeResearch", ResearchLayout.FreeResearch);
-        Ui.Button(strip, FreeResearchButtonName, "Watch an advert: 1 free research", ResearchLayout.FreeResearchButton,
-            () => Singleton.Live(AdsManager.Instance)?.ShowRewardedResearch(), fontSize: 30f);
+        Ui.Button(strip, FreeResearchButtonName, "Watch an advert: 1 free research", ResearchLayout.FreeResearchButton, ads.ShowRewardedResearch, fontSize: 30f);
         var label = Ui.Label(strip, "rewardTextADS", ResearchTree.FreeResearchText, ResearchLayout.FreeResearchLabel, 34f, Palette.Accent);
         label.Bold = true;
-        if (ads is not null)
-        {
-            ads.rewardTextADS = label;
-        }
+        ads.rewardTextADS = label;
 
         return label;
     }

@@ -36,7 +36,7 @@ public static class GameScene
     {
         var core = CoreBuilder.Build();
         yield return null;
-        var shell = ShellBuilder.Build(core.Managers);
+        var shell = ShellBuilder.Build(core);
         yield return null;
         EventsBuilder.Build();
         yield return null;

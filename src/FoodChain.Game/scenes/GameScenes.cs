@@ -1,5 +1,5 @@
 using FoodChain.Engine;
-
+using FoodChain.Game.Shell;
 
 namespace FoodChain.Game.Scenes;
 
@@ -15,4 +15,16 @@ public static class GameScenes
         .Add(StartScene.Name, StartScene.Build)
         .Add(LoadingScene.Name, LoadingScene.Build)
         .AddSteps(GameScene.Name, host => GameScene.BuildSteps(host, gameBuilt), GameScene.StepCount);
+
+    /// <summary>Starts in build scene <paramref name="index"/>; the loading screen then loads the game, as it does after Play.</summary>
+    public static void Open(GameHost host, int index)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        if (index == LoadingIndex)
+        {
+            LoadingScreen.nextScene = GameScene.Name;
+        }
+
+        host.LoadScene(index);
+    }
 }

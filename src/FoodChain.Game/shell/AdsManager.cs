@@ -11,7 +11,7 @@ namespace FoodChain.Game.Shell;
 /// Keeps one rewarded advert loaded and shows it on request. Every reward the SDK reports pays 100 money;
 /// after each advert closes the next one is loaded.
 /// </summary>
-public sealed class AdsManager : Component
+public sealed class AdsManager : Component, IRewardedAdvert
 {
     /// <summary>Google's public test unit for rewarded adverts; real builds set FOODCHAIN_AD_UNIT_ID.</summary>
     public const string TestAdUnitId = "ca-app-pub-3940256099942544/5224354917";

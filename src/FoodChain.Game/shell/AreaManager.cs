@@ -5,7 +5,7 @@ using FoodChain.Game.Core;
 namespace FoodChain.Game.Shell;
 
 /// <summary>Switches the area the player looks at: plays the camera animator's state and tells the area's followers.</summary>
-public sealed class AreaManager : Component
+public sealed class AreaManager : Component, ICameraAreas
 {
     public event EventHandler<OnChangedCamera>? OnSelectedCounterChanged;
 
@@ -26,6 +26,8 @@ public sealed class AreaManager : Component
     protected override void OnWake() => Singleton.Claim(ref Instance, this);
 
     protected override void OnStart() => animator = Object.GetComponent<Animator>();
+
+    void ICameraAreas.FollowArea(Action<int> handler) => OnSelectedCounterChanged += (_, e) => handler(e.CameraNO);
 
     /// <summary>Bound to the map buttons with the area's number as text.</summary>
     public void ChanceCamera(string cameraNO)

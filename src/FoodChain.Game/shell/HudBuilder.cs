@@ -23,6 +23,7 @@ public static class HudBuilder
         var map = BuildCameraPanel(hud, core.Managers, areas.Areas);
         var context = BuildContextBar(hud, core.Store);
         var (flights, feedStart) = BuildFlyingIcons(hud, core.Managers, canvas, icons);
+        flights.areas = areas.Areas;
         return new HudParts(canvas, hud, map, context, flights, feedStart, speedUp);
     }
 

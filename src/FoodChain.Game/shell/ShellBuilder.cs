@@ -2,6 +2,7 @@ using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Engine.Dialogue;
 using FoodChain.Game.Content;
+using FoodChain.Game.Core;
 using FoodChain.Game.Kit;
 
 namespace FoodChain.Game.Shell;
@@ -18,8 +19,9 @@ public static class ShellBuilder
 
     private static readonly string[] LanguageLabels = ["EN", "TR", "ES", "FR"];
 
-    public static ShellParts Build(SceneObject managers)
+    public static ShellParts Build(CoreParts core)
     {
+        var managers = core.Managers;
         var audio = new SceneObject("AudioManager", managers);
         audio.AddComponent(new AudioManager
         {
@@ -35,6 +37,7 @@ public static class ShellBuilder
         runnerObj.AddComponent<DialogueTryKey>();
 
         var ads = new SceneObject("AdsManager", managers).AddComponent<AdsManager>();
+        core.Calendar.ads = ads;
 
         BuildDialoguePanel(runner);
         BuildLanguageButtons(localization);

@@ -131,6 +131,75 @@ public sealed class DialogueFileTests
         }
     }
 
+    // What a player's machine can hold under a dialogue's name besides a file; each is refused by name.
+    public static TheoryData<string, string> NotFiles => new()
+    {
+        { "a named pipe", "it is a named pipe, not a file" },
+        { "a folder", "it is a folder, not a file" },
+        { "a link to an endless device", "it leads to a character device (/dev/zero), not a file" },
+        { "a link to an empty device", "it leads to a character device (/dev/null), not a file" },
+        { "a link to nothing", "it does not exist" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NotFiles))]
+    public async Task An_entry_that_is_not_a_regular_file_is_refused_by_name_without_waiting(string what, string reason)
+    {
+        var folder = Directory.CreateTempSubdirectory("dialogues").FullName;
+        string entry = Path.Combine(folder, "Odd.json");
+        Task<DialogueDatabase>? load = null;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "Talk.json"), Good);
+            // A link to a regular file is read as the file.
+            Directory.CreateDirectory(Path.Combine(folder, "kept"));
+            File.WriteAllText(Path.Combine(folder, "kept", "Linked.json"), Good.Replace("\"Talk\"", "\"Linked\"", StringComparison.Ordinal));
+            File.CreateSymbolicLink(Path.Combine(folder, "Linked.json"), Path.Combine(folder, "kept", "Linked.json"));
+            switch (what)
+            {
+                case "a named pipe":
+                    using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", entry))
+                    {
+                        await mkfifo.WaitForExitAsync();
+                    }
+
+                    break;
+                case "a folder":
+                    Directory.CreateDirectory(entry);
+                    break;
+                case "a link to nothing":
+                    File.CreateSymbolicLink(entry, Path.Combine(folder, "gone"));
+                    break;
+                default:
+                    File.CreateSymbolicLink(entry, what.EndsWith("endless device", StringComparison.Ordinal) ? "/dev/zero" : "/dev/null");
+                    break;
+            }
+
+            var log = new MemoryLogSink();
+            Log.Sink = log;
+            load = Task.Run(() => DialogueDatabase.Load(folder));
+            var database = await load.WaitAsync(TimeSpan.FromSeconds(20));
+
+            Assert.Equal(["Linked", "Talk"], database.Names.Order(StringComparer.Ordinal));
+            Assert.Equal(
+                ["Dialogue file \"Odd.json\" refused: " + reason + "."],
+                log.Errors.Select(e => e.Message).Where(m => m.Contains("Odd.json", StringComparison.Ordinal)));
+            Assert.Single(log.Errors);
+        }
+        finally
+        {
+            if (load is { IsCompleted: false })
+            {
+                // The old way waited for a writer: be one, so that the load can end.
+                using (new FileStream(entry, FileMode.Open, FileAccess.Write))
+                {
+                }
+            }
+
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_byte_order_mark_and_every_script_the_game_uses_read_as_written()
     {

@@ -175,7 +175,7 @@ public sealed class BuildingManagerTests
         f.Drag(40, 0);
         f.Host.Frame();
         Assert.Equal(new Vector3(0, 0, -13), pending.Transform.Position);
-        Assert.Contains("(0.40, 0.00)delta", f.Host.LogSink.Messages);
+        Assert.Contains(new LogEntry(LogLevel.Debug, "(0.40, 0.00)delta"), f.Host.LogSink.Entries);
         f.Drag(60, 0);
         f.Host.Frame();
         Assert.Equal(1f, pending.Transform.Position.X, 4);

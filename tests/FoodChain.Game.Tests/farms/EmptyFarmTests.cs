@@ -48,7 +48,7 @@ public sealed class EmptyFarmTests
         Assert.True(moneyAfter >= 0);
         if (refusal is not null)
         {
-            Assert.Equal([refusal], farm.Host.LogSink.Messages);
+            Assert.Equal([new LogEntry(LogLevel.Debug, refusal)], farm.Host.LogSink.Entries);
         }
 
         bool panelShown = order == Order.Plot ? plot.BuildPanel!.ActiveSelf : !plot.BuildPanel!.ActiveSelf;
@@ -69,7 +69,7 @@ public sealed class EmptyFarmTests
 
         plot.ActiveCowFarm();
 
-        Assert.Equal(["Araştırma yapılmadı notification"], farm.Host.LogSink.Messages);
+        Assert.Equal([new LogEntry(LogLevel.Debug, "Araştırma yapılmadı notification")], farm.Host.LogSink.Entries);
         Assert.Equal(money, farm.Store.money);
         Assert.True(plot.BuildPanel!.ActiveSelf);
         Assert.Null(plot.templateBuildPanelAnimationPrefab);
@@ -140,7 +140,7 @@ public sealed class EmptyFarmTests
         copy.GetComponent<Animator>()!.SetTrigger(EmptyFarm.FeedFarmTrigger);
         farm.Host.RunSeconds(FarmModels.BuildSeconds + 0.1);
 
-        Assert.Contains("empyt farm null", farm.Host.LogSink.Messages);
+        Assert.Contains(new LogEntry(LogLevel.Debug, "empyt farm null"), farm.Host.LogSink.Entries);
         Assert.True(copy.IsAlive());
         Assert.False(farm.Plot().FeedFarm!.ActiveSelf);
     }

@@ -105,7 +105,7 @@ public sealed class SelectionTests
         f.Farm.Host.Tap(new Vector2(60, 1000));
         f.Farm.Host.Frame();
         Assert.Same(f.Feed1, f.Selection.selectedObject);
-        Assert.Equal(["bu neee Ground (Collider)"], f.Farm.Host.LogSink.Messages);
+        Assert.Equal([new LogEntry(LogLevel.Debug, "bu neee Ground (Collider)")], f.Farm.Host.LogSink.Entries);
     }
 
     [Fact]
@@ -180,7 +180,7 @@ public sealed class SelectionTests
             f.Selection.Select(obj);
             f.Farm.Host.LogSink.Clear();
             f.Selection.RemoveFunction();
-            Assert.Equal([line], f.Farm.Host.LogSink.Messages);
+            Assert.Equal([new LogEntry(LogLevel.Debug, line)], f.Farm.Host.LogSink.Entries);
             Assert.True(obj.ActiveSelf);
         }
     }

@@ -56,7 +56,7 @@ public sealed class WheatTests
         Assert.False(wheat.isCollectible);
         Assert.False(wheat.harvestEffect.IsPlaying);
         Assert.Equal([Wheat.HarvestSound], farm.Host.Audio.Played);
-        Assert.Contains("Buğday toplandı!", farm.Host.LogSink.Messages);
+        Assert.Contains(new LogEntry(LogLevel.Debug, "Buğday toplandı!"), farm.Host.LogSink.Entries);
 
         farm.Host.RunSeconds(1 + growth - 0.1);
         Assert.False(wheat.isCollectible);
@@ -91,7 +91,7 @@ public sealed class WheatTests
         field.ModifyGenetics = true;
         Assert.Same(field.modifiedMaterial, listed.wheatRenderer!.Material);
         Assert.Same(field.defaultMaterial, unlisted.wheatRenderer!.Material);
-        Assert.Contains($"WheatAmmount set to: 2 for wheat {listed.Object.Name}", farm.Host.LogSink.Messages);
+        Assert.Contains(new LogEntry(LogLevel.Debug, $"WheatAmmount set to: 2 for wheat {listed.Object.Name}"), farm.Host.LogSink.Entries);
 
         farm.Ripen(field);
         var tractor = Tractor();

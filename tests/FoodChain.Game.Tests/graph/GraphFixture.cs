@@ -47,7 +47,7 @@ internal sealed class GraphFixture : IDisposable
         origin.Transform.LocalPosition = Origin;
         var window = new SceneObject("MoneyGraph");
         window.SetActive(false);
-        new SceneObject("Calendar").AddComponent(new TimeController { MoneyGraph = window });
+        var calendar = new SceneObject("Calendar").AddComponent(new TimeController { MoneyGraph = window });
 
         var head = SceneObject.CreateTemplate("Head");
         head.AddComponent(new MeshRenderer { Shape = MeshShape.Sphere });
@@ -59,7 +59,7 @@ internal sealed class GraphFixture : IDisposable
         var segment = SceneObject.CreateTemplate("Segment");
         segment.AddComponent<LineRenderer>();
 
-        new SceneObject("Graph").AddComponent(new LineGraphManager
+        calendar.graph = new SceneObject("Graph").AddComponent(new LineGraphManager
         {
             HolderPrefb = SceneObject.CreateTemplate("Holder"),
             pointer = head,

@@ -41,6 +41,33 @@ public sealed class DesksSceneTests
         Assert.Equal(2.5f, GameManager.Instance!.advertisingCoefficient);
     }
 
+    // The desk's rows are one table for the panel and the desk: a row that reached another group's meter, bar or
+    // bribe would show here.
+    [Theory]
+    [InlineData("Union")]
+    [InlineData("Politic")]
+    [InlineData("Doctor")]
+    [InlineData("Environmental")]
+    public void Each_bribe_button_calms_its_own_group_and_fills_its_own_bar(string group)
+    {
+        using var host = GameSceneFixture.Started();
+        var player = new ScriptedPlayer(host);
+        player.Research("Office", "SalaryAdjust", "Ads", "Bribe");
+        player.Buy("Office");
+        var events = EventManager.Instance!;
+        string[] groups = ["Union", "Politic", "Doctor", "Environmental"];
+        float[] Meters() => [events.unionHappy, events.politicHappy, events.doctorHappy, events.environmentalHappy];
+        (events.unionHappy, events.politicHappy, events.doctorHappy, events.environmentalHappy) = (60, 60f, 60f, 60f);
+
+        host.TapObject("BribeDesk");
+        host.PressButton(group + "BribeButton");
+        host.RunSeconds(4);
+
+        float[] expected = [.. groups.Select(g => g == group ? 50f : 60f)];
+        Assert.Equal(expected, Meters());
+        Assert.Equal(expected.Select(m => m / 100f), groups.Select(g => MathF.Round(host.Get<Image>(g + "HappyBar").FillAmount, 3)));
+    }
+
     [Fact]
     public void Campaign_fees_leave_the_balance_straight_at_the_tick()
     {

@@ -38,6 +38,35 @@ public sealed class AreaManagerTests
         Assert.Equal(camera, host.Get<CameraRig>("CameraRig").LiveChildName);
     }
 
+    [Theory]
+    [InlineData("1", "ChefButton", "RestaurantCamera")]
+    [InlineData("2", "BarnButton", "BarnCamera")]
+    [InlineData("3", "FarmButton", "FarmCamera")]
+    [InlineData("4", "ManagerButton", "OfficeCamera")]
+    public void Opening_and_closing_the_graph_keeps_the_view_and_the_context_button_on_the_area(string area, string button, string camera)
+    {
+        using var host = GameSceneFixture.Started();
+        AreaManager.Instance!.ChanceCamera(area);
+        host.RunSeconds(1.5);
+        var view = host.Get<Camera>(camera).Transform;
+
+        // Open, close, open and close again: every press but the first replaces a drawing.
+        for (int press = 1; press <= 4; press++)
+        {
+            host.TapUi("GraphButton");
+            host.RunSeconds(1.5);
+
+            Assert.Equal(press % 2 == 1, host.Get("MoneyGraph").ActiveSelf);
+            Assert.Equal(AreaBuilder.MainCameraName, Camera.Main!.Object.Name);
+            Assert.Equal(camera, host.Get<CameraRig>("CameraRig").LiveChildName);
+            Assert.True(Vector3.Distance(view.Position, Camera.Main.Transform.Position) < 1e-3f, $"press {press}: the view left the area");
+            foreach (var name in ContextButtons)
+            {
+                Assert.Equal(name == button, host.Get(name).ActiveSelf);
+            }
+        }
+    }
+
     [Fact]
     public void Repeating_an_area_raises_the_event_again_and_shows_the_same_button()
     {

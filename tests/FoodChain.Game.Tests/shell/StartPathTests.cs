@@ -126,4 +126,22 @@ public sealed class StartPathTests
         Assert.Equal(GameScenes.GameIndex, SceneManager.ActiveSceneIndex);
         Assert.NotNull(Singleton.Live(GameManager.Instance));
     }
+
+    [Fact]
+    public void The_loading_screen_opened_first_loads_the_game_as_Play_does()
+    {
+        LoadingScreen.nextScene = null;
+        using var host = new TestHost(GameScenes.Create());
+        GameScenes.Open(host.Host, GameScenes.LoadingIndex);
+        var label = host.Get<Label>(LoadingScene.LoadingText);
+        host.RunFrames(GameScene.StepCount + 10);
+        Assert.Equal(LoadingScreen.PromptText, label.Text);
+
+        host.Tap(new System.Numerics.Vector2(300, 300));
+        host.Frame();
+        Assert.Equal(GameScenes.GameIndex, SceneManager.ActiveSceneIndex);
+        host.Frame();
+        Assert.NotNull(Singleton.Live(GameManager.Instance));
+        Assert.Empty(host.LogSink.Errors);
+    }
 }

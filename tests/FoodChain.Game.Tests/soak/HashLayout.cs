@@ -38,6 +38,7 @@ public static class HashLayout
     private static readonly MethodInfo AddDelegateMethod = Method(nameof(AddDelegate));
     private static readonly MethodInfo AddTypeMethod = Method(nameof(AddType));
     private static readonly MethodInfo AddNestedMethod = Method(nameof(AddNested));
+    private static readonly MethodInfo AddInterfaceMethod = Method(nameof(AddInterface));
     private static readonly MethodInfo AddArrayMethod = Method(nameof(AddArray));
     private static readonly MethodInfo AddListMethod = Method(nameof(AddList));
     private static readonly MethodInfo AddDictionaryMethod = Method(nameof(AddDictionary));
@@ -129,6 +130,18 @@ public static class HashLayout
     }
 
     public static void AddType(SyncHasher h, Type? type) => h.Add(type is null ? NullMark : TypeHash(type));
+
+    // A component held through an interface is a reference, as it is through a field of its own type.
+    public static void AddInterface(SyncHasher h, object? value, int level)
+    {
+        if (value is Component component)
+        {
+            AddComponent(h, component);
+            return;
+        }
+
+        AddNested(h, value, level);
+    }
 
     public static void AddNested(SyncHasher h, object? value, int level)
     {
@@ -445,7 +458,7 @@ public static class HashLayout
                 [Expression.Assign(copy, value), .. fields.Select(f => Emit(Expression.Field(copy, f), f.FieldType, h, level, structDepth + 1))]);
         }
 
-        return Static(AddNestedMethod, Expression.Convert(value, typeof(object)), Expression.Constant(level + 1));
+        return Static(type.IsInterface ? AddInterfaceMethod : AddNestedMethod, Expression.Convert(value, typeof(object)), Expression.Constant(level + 1));
     }
 
     private enum Collection

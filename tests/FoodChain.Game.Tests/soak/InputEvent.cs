@@ -34,19 +34,32 @@ public readonly record struct InputEvent(long Frame, InputKind Kind, Vector2 Poi
         };
     }
 
-    public static InputEvent Parse(string line)
+    /// <summary>The move a line of <see cref="Format"/> gives, or null for any other line.</summary>
+    public static InputEvent? TryParse(string line)
     {
         var inv = CultureInfo.InvariantCulture;
         var parts = line.Split(' ');
-        long frame = long.Parse(parts[0], inv);
-        return parts[1] switch
+        if (parts.Length < 3 || !long.TryParse(parts[0], NumberStyles.Integer, inv, out long frame))
         {
-            "tap" => new InputEvent(frame, InputKind.Tap, new Vector2(float.Parse(parts[2], inv), float.Parse(parts[3], inv))),
-            "key" => new InputEvent(frame, InputKind.Key, Key: Enum.Parse<Key>(parts[2])),
-            "drag" => new InputEvent(frame, InputKind.Drag, new Vector2(float.Parse(parts[2], inv), float.Parse(parts[3], inv))),
-            "click" => new InputEvent(frame, InputKind.Click, Index: int.Parse(parts[2], inv)),
-            _ => throw new FormatException($"Unknown input line '{line}'."),
+            return null;
+        }
+
+        return (parts[1], parts.Length) switch
+        {
+            ("tap", 4) when ReadPoint(parts, out var p) => new InputEvent(frame, InputKind.Tap, p),
+            ("drag", 4) when ReadPoint(parts, out var p) => new InputEvent(frame, InputKind.Drag, p),
+            ("key", 3) when Enum.TryParse<Key>(parts[2], out var key) && Enum.IsDefined(key) => new InputEvent(frame, InputKind.Key, Key: key),
+            ("click", 3) when int.TryParse(parts[2], NumberStyles.Integer, inv, out int index) => new InputEvent(frame, InputKind.Click, Index: index),
+            _ => null,
         };
+    }
+
+    private static bool ReadPoint(string[] parts, out Vector2 point)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        bool ok = float.TryParse(parts[2], NumberStyles.Float, inv, out float x) & float.TryParse(parts[3], NumberStyles.Float, inv, out float y);
+        point = new Vector2(x, y);
+        return ok;
     }
 
     public override string ToString() => Format();

@@ -5,6 +5,9 @@ namespace FoodChain.Game.Tests.Soak;
 /// <summary>A seeded run's moves and length, as a text file another process can replay.</summary>
 public sealed record Recording(int Seed, long Frames, IReadOnlyList<InputEvent> Moves)
 {
+    private const string EndWord = "end";
+
+    /// <summary>The header, one line per move, and an end line with the count of moves, which tells a whole file from a cut one.</summary>
     public void Save(string path)
     {
         using var writer = new StreamWriter(path);
@@ -13,20 +16,51 @@ public sealed record Recording(int Seed, long Frames, IReadOnlyList<InputEvent> 
         {
             writer.WriteLine(m.Format());
         }
+
+        writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{EndWord} {Moves.Count}"));
     }
 
+    /// <summary>Reads a saved recording; a file that is empty, cut short or not a recording throws a <see cref="FormatException"/> that says where.</summary>
     public static Recording Load(string path)
     {
         var lines = File.ReadAllLines(path);
-        var head = lines[0].Split(' ');
-        if (head.Length != 4 || head[0] != "seed" || head[2] != "frames")
+        if (lines.Length == 0)
         {
-            throw new FormatException($"'{path}' is not a soak recording.");
+            throw new FormatException($"'{path}' is empty, not a soak recording.");
         }
 
-        var moves = lines.Skip(1).Where(l => l.Length > 0).Select(InputEvent.Parse).ToList();
-        return new Recording(int.Parse(head[1], CultureInfo.InvariantCulture), long.Parse(head[3], CultureInfo.InvariantCulture), moves);
+        var head = lines[0].Split(' ');
+        if (head.Length != 4 || head[0] != "seed" || head[2] != "frames"
+            || !int.TryParse(head[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed)
+            || !long.TryParse(head[3], NumberStyles.Integer, CultureInfo.InvariantCulture, out long frames))
+        {
+            throw new FormatException($"'{path}' is not a soak recording: its first line is not \"seed N frames N\".");
+        }
+
+        var moves = new List<InputEvent>(lines.Length);
+        for (int i = 1; i < lines.Length; i++)
+        {
+            var line = lines[i];
+            if (line.StartsWith(EndWord + " ", StringComparison.Ordinal))
+            {
+                if (!int.TryParse(line.AsSpan(EndWord.Length + 1), NumberStyles.Integer, CultureInfo.InvariantCulture, out int count) || count != moves.Count)
+                {
+                    throw new FormatException($"'{path}' line {i + 1}: the end line \"{line}\" does not count the {MoveCount(moves.Count)} before it.");
+                }
+
+                return new Recording(seed, frames, moves);
+            }
+
+            if (line.Length > 0)
+            {
+                moves.Add(InputEvent.TryParse(line) ?? throw new FormatException($"'{path}' line {i + 1}: \"{line}\" is not a recorded move."));
+            }
+        }
+
+        throw new FormatException($"'{path}' is cut short: no end line after {MoveCount(moves.Count)}.");
     }
+
+    private static string MoveCount(int count) => count == 1 ? "1 move" : string.Create(CultureInfo.InvariantCulture, $"{count} moves");
 
     /// <summary>Plays the recording through, with every frame's sync hash in the trace.</summary>
     public SyncTrace ReplayTrace(long fullFrom = -1, long fullTo = -1, long? frames = null)

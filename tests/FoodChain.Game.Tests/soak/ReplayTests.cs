@@ -246,6 +246,41 @@ public sealed class ReplayTests(ITestOutputHelper output)
         }
     }
 
+    // Each as a full disk or a copy stopped half-way leaves the file.
+    public static TheoryData<string, string, string> BadRecordings => new()
+    {
+        { "empty", "", "is empty" },
+        { "the header cut", "seed 47", "is not a soak recording" },
+        { "a move cut in its frame number", "seed 4711 frames 600\n12 tap 640 360\n4", "line 3" },
+        { "a move cut in its kind", "seed 4711 frames 600\n12 tap 640 360\n40 ta", "line 3" },
+        { "a tap cut before its y", "seed 4711 frames 600\n12 tap 640", "line 2" },
+        { "cut after a whole line", "seed 4711 frames 600\n12 tap 640 360\n", "cut short: no end line after 1 move." },
+        { "an end line that miscounts", "seed 4711 frames 600\n12 tap 640 360\nend 2\n", "does not count the 1 move before it" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadRecordings))]
+    public async Task The_replay_tool_refuses_an_empty_or_cut_recording_in_one_line_and_exits_1(string what, string text, string reason)
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(file, text);
+            using var tool = StartReplayProcess(ReplayProgram.ReplayHashFlag, file);
+            var stderrRead = tool.StandardError.ReadToEndAsync();
+            string stdout = await tool.StandardOutput.ReadToEndAsync();
+            string stderr = await stderrRead;
+            await tool.WaitForExitAsync();
+            string[] lines = stderr.TrimEnd().Split('\n');
+            Assert.True(tool.ExitCode == 1 && lines.Length == 1 && lines[0].Contains(file, StringComparison.Ordinal) && lines[0].Contains(reason, StringComparison.Ordinal) && stdout.Length == 0,
+                $"{what}: exit {tool.ExitCode}, stdout \"{stdout}\", stderr \"{stderr}\"");
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     private static List<InputEvent> Spread(List<InputEvent> moves, int count) =>
         moves.Count <= count ? moves : [.. Enumerable.Range(0, count).Select(i => moves[i * moves.Count / count])];
 

@@ -2,7 +2,7 @@ using FoodChain.Engine;
 
 namespace FoodChain.Game.Tests.Soak;
 
-/// <summary>Keeps every error and warning but only the last few info lines, so hours of play stay small.</summary>
+/// <summary>Keeps every error and counts the warnings, but keeps only the last few lines of any level, so hours of play stay small.</summary>
 public sealed class SoakLogSink : ILogSink
 {
     private const int RecentCount = 20;
@@ -16,8 +16,12 @@ public sealed class SoakLogSink : ILogSink
 
     public IEnumerable<LogEntry> Recent => recent;
 
+    /// <summary>A sink that is handed every line as well, such as the window's console.</summary>
+    public ILogSink? Echo { get; set; }
+
     public void Write(LogEntry entry)
     {
+        Echo?.Write(entry);
         Lines++;
         if (entry.Level == LogLevel.Error)
         {

@@ -43,11 +43,12 @@ public sealed class SoakRun : IDisposable
     private bool setupDue;
     private bool inSetup;
 
-    private SoakRun(int seed, IReadOnlyList<InputEvent>? replay, Action<SoakRun>? setup = null)
+    private SoakRun(int seed, IReadOnlyList<InputEvent>? replay, Action<SoakRun>? setup = null, ILogSink? echo = null)
     {
         Seed = seed;
         Setup = setup;
         Host = new TestHost(GameScenes.Create(), seed, errors: ErrorPolicy.Log);
+        LogSink.Echo = echo;
         Log.Sink = LogSink;
         probe = new SceneProbe(Host.Host);
         checks = new GameChecks(Report);
@@ -119,9 +120,9 @@ public sealed class SoakRun : IDisposable
     /// <summary>The failures kept while <see cref="KeepGoing"/>, one per distinct reason.</summary>
     public List<string> Failures { get; } = [];
 
-    /// <summary>A run played by the random player from <paramref name="seed"/>, recording its moves.</summary>
-    public static SoakRun Play(int seed, bool keepGoing = false, SyncTrace? trace = null, Action<SoakRun>? setup = null) =>
-        new(seed, null, setup) { KeepGoing = keepGoing, Trace = trace };
+    /// <summary>A run played by the random player from <paramref name="seed"/>, recording its moves; <paramref name="echo"/> gets every log line too.</summary>
+    public static SoakRun Play(int seed, bool keepGoing = false, SyncTrace? trace = null, Action<SoakRun>? setup = null, ILogSink? echo = null) =>
+        new(seed, null, setup, echo) { KeepGoing = keepGoing, Trace = trace };
 
     /// <summary>A run that repeats recorded moves with the same seed; it checks state, so faults do not stop it.</summary>
     public static SoakRun Replay(int seed, IReadOnlyList<InputEvent> moves, SyncTrace? trace = null, Action<InputEvent>? beforeMove = null, Action<long>? afterFrame = null) =>

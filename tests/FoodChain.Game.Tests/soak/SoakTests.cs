@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using FoodChain.Engine;
 using Xunit.Abstractions;
 
 namespace FoodChain.Game.Tests.Soak;
@@ -43,6 +44,33 @@ public sealed class SoakTests(ITestOutputHelper output)
         Assert.True(run.Setups >= 1 && run.Setups == handoffs.Count, run.Describe());
         Assert.True(run.Recorded.Count > 1000, run.Describe());
     }
+
+    /// <summary>
+    /// What the window prints without --debug over an hour of the late game: nothing on standard output, and on
+    /// standard error only the warnings the game means to give a player.
+    /// </summary>
+    [Fact]
+    public void An_hour_of_the_late_game_prints_only_the_warnings_the_game_means()
+    {
+        int seed = SoakSettings.Seed + 3;
+        output.WriteLine($"quiet late game soak seed {seed} (FOODCHAIN_SOAK_SEED, plus 3)");
+        using var stdout = new StringWriter();
+        using var stderr = new StringWriter();
+        using var run = SoakRun.Play(seed, SoakSettings.KeepGoing, setup: StartingState.Late, echo: new ConsoleLogSink(stdout, stderr));
+        Soak(run, 3600);
+
+        string[] printed = Lines(stdout);
+        Assert.True(printed.Length == 0, $"{printed.Length} lines on standard output; the most frequent:\n" + MostFrequent(printed));
+        string[] unmeant = [.. Lines(stderr).Where(l => !MeantWarnings.Contains(l))];
+        Assert.True(unmeant.Length == 0, $"{unmeant.Length} lines on standard error that the game does not mean to give; the most frequent:\n" + MostFrequent(unmeant));
+
+        static string[] Lines(StringWriter writer) => writer.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        static string MostFrequent(string[] lines) =>
+            string.Join("\n", lines.GroupBy(l => l).OrderByDescending(g => g.Count()).Take(12).Select(g => $"{g.Count(),6} x {g.Key}"));
+    }
+
+    // A farm panel's button pressed with no farm selected, as the farm selection has it warn.
+    private static readonly string[] MeantWarnings = ["[Warning] No object selected."];
 
     // What the random player is handed: the research done, the areas, the barn, the campaigns, the money.
     private static string HandOff(SoakRun run)
