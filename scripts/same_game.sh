@@ -17,7 +17,17 @@ rm -rf "$out" && mkdir -p "$out"
 git clone -q "$here" "$out/base"
 git -C "$out/base" checkout -q "$base"
 cp -r "$here/tests/FoodChain.Game.Tests/samegame" "$out/base/tests/FoodChain.Game.Tests/"
-cp "$here/tests/FoodChain.Game.Tests/soak/ReplayProgram.cs" "$out/base/tests/FoodChain.Game.Tests/soak/"
+# The test assembly's entry point hands the tool's options on; an earlier commit's gets that one call.
+program="$out/base/tests/FoodChain.Game.Tests/soak/ReplayProgram.cs"
+grep -q SameGameProgram "$program" || python3 - "$program" <<'PY'
+import sys
+path = sys.argv[1]
+text = open(path).read()
+head = "public static int Main(string[] args)\n    {\n"
+call = "        if (SameGame.SameGameProgram.Handles(args))\n        {\n            return SameGame.SameGameProgram.Run(args);\n        }\n\n"
+assert head in text, "no Main in " + path
+open(path, "w").write(text.replace(head, head + call, 1))
+PY
 (cd "$out/base" && "${build[@]}" >"$out/base-build.log")
 (cd "$here" && "${build[@]}" >"$out/build.log")
 

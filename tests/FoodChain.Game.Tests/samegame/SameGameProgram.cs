@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using FoodChain.Engine.Testing;
 using FoodChain.Game.Scenes;
 using FoodChain.Game.Tests.Soak;
@@ -31,7 +32,7 @@ public static class SameGameProgram
                 Play(int.Parse(seed, CultureInfo.InvariantCulture), state, long.Parse(frames, CultureInfo.InvariantCulture), recordingPath, factsPath);
                 return 0;
             case ["--replay", var recordingPath, var factsPath]:
-                var recording = Recording.Load(recordingPath);
+                var recording = Load(recordingPath);
                 using (var run = SoakRun.Replay(recording.Seed, recording.Moves))
                 using (var facts = new StreamWriter(factsPath))
                 {
@@ -61,6 +62,47 @@ public static class SameGameProgram
             }
         }
 
-        new Recording(seed, run.Frame, [.. run.Recorded]).Save(recordingPath);
+        Save(new Recording(seed, run.Frame, [.. run.Recorded]), recordingPath);
+    }
+
+    // The tool's own file form, read and written alike by whichever build it is copied into.
+    private static void Save(Recording recording, string path)
+    {
+        using var writer = new StreamWriter(path);
+        writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"seed {recording.Seed} frames {recording.Frames}"));
+        foreach (var m in recording.Moves)
+        {
+            writer.WriteLine(m.Format());
+        }
+
+        writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"end {recording.Moves.Count}"));
+    }
+
+    private static Recording Load(string path)
+    {
+        var lines = File.ReadAllLines(path);
+        var head = lines[0].Split(' ');
+        var moves = lines.Skip(1).TakeWhile(l => !l.StartsWith("end ", StringComparison.Ordinal)).Select(Parse).ToList();
+        if (lines[^1] != string.Create(CultureInfo.InvariantCulture, $"end {moves.Count}"))
+        {
+            throw new FormatException($"'{path}' is cut short.");
+        }
+
+        return new Recording(int.Parse(head[1], CultureInfo.InvariantCulture), long.Parse(head[3], CultureInfo.InvariantCulture), moves);
+    }
+
+    private static InputEvent Parse(string line)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        var parts = line.Split(' ');
+        long frame = long.Parse(parts[0], inv);
+        return parts[1] switch
+        {
+            "tap" => new InputEvent(frame, InputKind.Tap, new Vector2(float.Parse(parts[2], inv), float.Parse(parts[3], inv))),
+            "drag" => new InputEvent(frame, InputKind.Drag, new Vector2(float.Parse(parts[2], inv), float.Parse(parts[3], inv))),
+            "key" => new InputEvent(frame, InputKind.Key, Key: Enum.Parse<Engine.Key>(parts[2])),
+            "click" => new InputEvent(frame, InputKind.Click, Index: int.Parse(parts[2], inv)),
+            _ => throw new FormatException($"'{line}' is not a recorded move."),
+        };
     }
 }
