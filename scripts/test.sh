@@ -105,4 +105,8 @@ echo "== bad files, bad options and long play"
 # shellcheck source=scripts/window_checks.sh
 source scripts/window_checks.sh
 
+echo "== the layers of the picture"
+# shellcheck source=scripts/layer_checks.sh
+source scripts/layer_checks.sh
+
 finish

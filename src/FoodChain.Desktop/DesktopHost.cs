@@ -143,6 +143,8 @@ public static class DesktopHost
             if (!Raylib.IsWindowMinimized() || shoot)
             {
                 drawn = DrawWorld(host, world);
+                ui.DrawWorldLayer(host);
+                world.DrawOverlays();
                 ui.Draw(host);
             }
 

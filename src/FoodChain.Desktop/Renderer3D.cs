@@ -38,6 +38,7 @@ public sealed unsafe class Renderer3D : IDisposable
     private readonly OutlinePass outlinePass = new();
     private readonly List<LineRenderer> lines = [];
     private readonly List<SceneObject> overlays = [];
+    private EngineCamera? overlayCamera;
     private readonly List<WorldLabel> overlayLabels = [];
     private readonly int[] shapeCounts = new int[5];
     private Material material;
@@ -121,15 +122,22 @@ public sealed unsafe class Renderer3D : IDisposable
             DrawLabel(camera, label);
         }
 
-        if (overlays.Count > 0)
-        {
-            DrawOverlays(camera);
-        }
+        overlayCamera = camera;
     }
 
-    // Over everything drawn so far: painted in scene order, its own labels last.
-    private void DrawOverlays(EngineCamera camera)
+    /// <summary>
+    /// The windows that float in front of the view (<see cref="DrawnOnTop"/>), found by the last <see cref="Draw"/>:
+    /// over everything drawn so far, the UI that stands in the world included; painted in scene order, their
+    /// own labels last.
+    /// </summary>
+    public void DrawOverlays()
     {
+        if (overlays.Count == 0 || overlayCamera is not { } camera)
+        {
+            return;
+        }
+
+        overlayCamera = null;
         Begin3D(camera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();

@@ -67,6 +67,12 @@ public sealed class SpriteCache : IDisposable
             seen.Clear();
         }
 
+        Resume();
+    }
+
+    /// <summary>Goes on with the frame's UI after something else was drawn between (the world's floating windows).</summary>
+    public void Resume()
+    {
         if (!IsReady)
         {
             return;

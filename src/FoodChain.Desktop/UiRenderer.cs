@@ -21,15 +21,27 @@ public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
     private Button? hoveredButton;
     private bool pointerHeld;
 
+    /// <summary>The canvases that stand in the world, to be drawn before the world's windows that float over it.</summary>
+    public void DrawWorldLayer(GameHost host)
+    {
+        FindHoveredButton(host);
+        sprites.BeginFrame();
+        DrawRange(host.Ui.DrawList, 0, host.Ui.WorldLayerCount);
+    }
+
+    /// <summary>Every other canvas, after <see cref="DrawWorldLayer"/> and the world's windows.</summary>
     public void Draw(GameHost host)
     {
-        float scale = Canvas.ScaleFactor;
-        FindHoveredButton(host);
-        var list = host.Ui.DrawList;
-        sprites.BeginFrame();
+        sprites.Resume();
+        DrawRange(host.Ui.DrawList, Math.Min(host.Ui.WorldLayerCount, host.Ui.DrawList.Count), host.Ui.DrawList.Count);
+    }
+
+    // Between the sprite cache's start (or resume) of the frame and its end.
+    private void DrawRange(IReadOnlyList<Graphic> list, int start, int end)
+    {
         try
         {
-            DrawList(list, scale);
+            DrawList(list, start, end, Canvas.ScaleFactor);
         }
         finally
         {
@@ -37,9 +49,9 @@ public sealed class UiRenderer(TextDrawer text, SpriteCache sprites)
         }
     }
 
-    private void DrawList(IReadOnlyList<Graphic> list, float scale)
+    private void DrawList(IReadOnlyList<Graphic> list, int start, int end, float scale)
     {
-        for (int i = 0; i < list.Count; i++)
+        for (int i = start; i < end; i++)
         {
             var g = list[i];
             if (!g.Object.IsAlive() || !g.Object.ActiveInHierarchy)

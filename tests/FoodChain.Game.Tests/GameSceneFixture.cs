@@ -1,5 +1,7 @@
 using FoodChain.Engine;
 using FoodChain.Engine.Testing;
+using FoodChain.Game.Farms;
+using FoodChain.Game.Research;
 using FoodChain.Game.Scenes;
 using FoodChain.Game.Shell;
 
@@ -20,6 +22,16 @@ public static class GameSceneFixture
     {
         var host = Start(seed);
         host.Frame();
+        return host;
+    }
+
+    /// <summary>The started game scene with the farmland bought, as research and its lot do, seen through the farm camera.</summary>
+    public static TestHost StartedInFarmland(int seed = 1234)
+    {
+        var host = Started(seed);
+        host.Get<ResearchFarmScript>("FarmTree").ShowAreaAsBought();
+        AreaManager.Instance!.ChanceCamera(FarmBuilder.AreaNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        host.RunSeconds(1.5);
         return host;
     }
 

@@ -20,6 +20,13 @@ public sealed class Canvas : Component
     /// </summary>
     public bool BlocksWorldTaps { get; set; }
 
+    /// <summary>
+    /// Its graphics stand for things in the world (buttons over a plot, a card over a lot): they are drawn with the
+    /// world, before every other canvas and beneath the world's windows that float in front of the view
+    /// (<see cref="DrawnOnTop"/>), and a press where such a window covers them is the window's.
+    /// </summary>
+    public bool InWorld { get; set; }
+
     public static float ScaleFactor => MathF.Max(0.01f, MathF.Min(Screen.Width / ReferenceWidth, Screen.Height / ReferenceHeight));
 
     public Vector2 CanvasSize => new(Screen.Width / ScaleFactor, Screen.Height / ScaleFactor);

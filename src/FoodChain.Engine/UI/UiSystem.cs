@@ -11,11 +11,18 @@ public sealed class UiSystem
     private readonly List<Canvas> canvases = [];
     private readonly List<Graphic> drawList = [];
     private readonly List<Canvas> drawOwners = [];
+    private readonly List<ShownInFront> raised = [];
+    private readonly List<SceneObject> worldWindows = [];
+    private GameHost? host;
+    private long raises;
     private Button? pressedButton;
     private Scrollbar? draggedScrollbar;
 
     /// <summary>Shown graphics in drawing order, back to front; rebuilt each frame.</summary>
     public IReadOnlyList<Graphic> DrawList => drawList;
+
+    /// <summary>How many graphics at the start of <see cref="DrawList"/> belong to canvases that stand in the world.</summary>
+    public int WorldLayerCount { get; private set; }
 
     public bool PointerOverUi { get; private set; }
 
@@ -30,20 +37,23 @@ public sealed class UiSystem
 
     internal void Rebuild(GameHost host)
     {
+        this.host = host;
         canvases.Clear();
         drawList.Clear();
         drawOwners.Clear();
+        worldWindows.Clear();
         foreach (var root in host.RootList)
         {
             CollectCanvases(root);
         }
 
-        // Stable sort by sorting order (insertion sort keeps scene order among equals, and allocates nothing).
+        // Stable sort, the world's canvases first, then by sorting order (insertion sort keeps scene order among
+        // equals, and allocates nothing).
         for (int i = 1; i < canvases.Count; i++)
         {
             var c = canvases[i];
             int j = i - 1;
-            while (j >= 0 && canvases[j].SortingOrder > c.SortingOrder)
+            while (j >= 0 && DrawsAfter(canvases[j], c))
             {
                 canvases[j + 1] = canvases[j];
                 j--;
@@ -52,9 +62,14 @@ public sealed class UiSystem
             canvases[j + 1] = c;
         }
 
+        WorldLayerCount = 0;
         foreach (var canvas in canvases)
         {
-            CollectGraphics(canvas.Object, canvas);
+            CollectCanvasGraphics(canvas);
+            if (canvas.InWorld)
+            {
+                WorldLayerCount = drawList.Count;
+            }
         }
 
         int hit = HitIndex(Input.PointerPosition);
@@ -80,11 +95,48 @@ public sealed class UiSystem
             var g = drawList[i];
             if (g.RaycastTarget && g.Object.ActiveInHierarchy && g.Rect.Contains(p))
             {
-                return i;
+                // Everything further down stands in the world too: a window floating in front of the view hides it.
+                return i < WorldLayerCount && WorldWindowAt(screenPoint) ? -1 : i;
             }
         }
 
         return -1;
+    }
+
+    private static bool DrawsAfter(Canvas a, Canvas b) =>
+        a.InWorld != b.InWorld ? b.InWorld : a.SortingOrder > b.SortingOrder;
+
+    // Whether the live camera's ray through the point meets a collider of a window drawn over the world.
+    private bool WorldWindowAt(Vector2 screenPoint)
+    {
+        if (worldWindows.Count == 0 || host is null || Camera.Main is not { } camera)
+        {
+            return false;
+        }
+
+        var ray = camera.ScreenPointToRay(screenPoint);
+        foreach (var c in host.ColliderList)
+        {
+            if (c.IsEnabledInScene && InWorldWindow(c.Object) && c.Intersect(ray) is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool InWorldWindow(SceneObject obj)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+        {
+            if (worldWindows.Contains(o))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     internal void DispatchPointer()
@@ -122,6 +174,9 @@ public sealed class UiSystem
         }
     }
 
+    /// <summary>The next stamp of a raised panel: the highest is in front.</summary>
+    internal long NextRaise() => ++raises;
+
     internal void Reset()
     {
         pressedButton = null;
@@ -129,6 +184,10 @@ public sealed class UiSystem
         canvases.Clear();
         drawList.Clear();
         drawOwners.Clear();
+        raised.Clear();
+        worldWindows.Clear();
+        host = null;
+        WorldLayerCount = 0;
         PointerOverUi = false;
         PointerBlocksWorld = false;
         PointerOverButton = false;
@@ -176,13 +235,43 @@ public sealed class UiSystem
             canvases.Add(canvas);
         }
 
+        if (obj.GetComponent<DrawnOnTop>() is not null)
+        {
+            worldWindows.Add(obj);
+        }
+
         foreach (var child in obj.ChildList)
         {
             CollectCanvases(child);
         }
     }
 
-    private void CollectGraphics(SceneObject obj, Canvas owner)
+    // The canvas in scene order, then its raised panels, the one raised last at the end.
+    private void CollectCanvasGraphics(Canvas canvas)
+    {
+        raised.Clear();
+        CollectGraphics(canvas.Object, canvas, null);
+        for (int i = 1; i < raised.Count; i++)
+        {
+            var r = raised[i];
+            int j = i - 1;
+            while (j >= 0 && raised[j].Stamp > r.Stamp)
+            {
+                raised[j + 1] = raised[j];
+                j--;
+            }
+
+            raised[j + 1] = r;
+        }
+
+        // A raised panel inside a raised panel joins the list as it is met, in front of its own panel.
+        for (int i = 0; i < raised.Count; i++)
+        {
+            CollectGraphics(raised[i].Object, canvas, raised[i]);
+        }
+    }
+
+    private void CollectGraphics(SceneObject obj, Canvas owner, ShownInFront? front)
     {
         if (!obj.ActiveInHierarchy)
         {
@@ -191,6 +280,12 @@ public sealed class UiSystem
 
         if (obj != owner.Object && obj.GetComponent<Canvas>() is not null)
         {
+            return;
+        }
+
+        if (obj.GetComponent<ShownInFront>() is { } panel && panel != front)
+        {
+            raised.Add(panel);
             return;
         }
 
@@ -205,7 +300,7 @@ public sealed class UiSystem
 
         foreach (var child in obj.ChildList)
         {
-            CollectGraphics(child, owner);
+            CollectGraphics(child, owner, front);
         }
     }
 }

@@ -18,9 +18,6 @@ public sealed class AnimalSpawnManager : Component
     public const int HormoneSlaughterMeat = 15;
     public const float ResetInfection = 0.01f;
 
-    // Cows stand across the stall, facing the trough.
-    private static readonly Quaternion CowFacing = MathUtil.FromEulerDegrees(new Vector3(0, -90, 0));
-
     public static AnimalSpawnManager? Instance;
 
     public SceneObject[] spawnPoints = [];
@@ -272,7 +269,8 @@ public sealed class AnimalSpawnManager : Component
 
         var copy = SceneObject.Instantiate(cow, stall);
         copy.Transform.Position = stall.Transform.Position;
-        copy.Transform.Rotation = CowFacing;
+        // Cows stand across the stall, facing the trough.
+        copy.Transform.Rotation = CowTemplate.Facing;
         var placed = copy.GetComponent<CowInBarn>();
         if (placed is null)
         {

@@ -69,7 +69,7 @@ public static class BarnBuilder
 
     private static (SceneObject Panel, Button Close, SceneObject[] Options, SceneObject ExtraSlot) BuildPanel(HudParts hud, AnimalSpawnManager manager, BarnControl control)
     {
-        var back = Ui.Panel(hud.Hud, ControlPanelName, BarnLayout.Panel, Palette.PanelBack);
+        var back = Ui.InFront(Ui.Panel(hud.Hud, ControlPanelName, BarnLayout.Panel, Palette.PanelBack));
         back.Outline = Palette.ButtonEdge;
         var panel = back.Object;
         Ui.Label(panel, "Title", "Barn", BarnLayout.Title, 42f).Bold = true;

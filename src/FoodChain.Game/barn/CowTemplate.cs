@@ -17,7 +17,13 @@ public static class CowTemplate
     private static readonly Color KickPlate = Color.FromBytes(214, 52, 44);
     private static readonly Vector3 TapCentre = new(0, 0.85f, 0.1f);
     private static readonly Vector3 TapSize = new(1f, 1.5f, 2.3f);
-    private static readonly Vector3 KillButtonPlace = new(0, 2.3f, 0);
+    private static readonly Vector3 PlateSize = new(1.9f, 0.08f, 0.72f);
+
+    /// <summary>How every cow stands in its stall: side-on to the barn camera, which looks from the barn's front (-z).</summary>
+    public static readonly Quaternion Facing = MathUtil.FromEulerDegrees(new Vector3(0, -90, 0));
+
+    /// <summary>A grown cow's back: the top of its tap box.</summary>
+    public const float BackHeight = 1.6f;
 
     /// <summary>A new template; <paramref name="barnDoor"/> is where kicked cows leave.</summary>
     public static SceneObject Build(SceneObject? barnDoor)
@@ -43,12 +49,12 @@ public static class CowTemplate
 
     private static SceneObject KillButton(SceneObject cow, CowInBarn barnCow)
     {
-        var button = Place(cow, KillButtonName, KillButtonPlace);
-        var plate = Mesh(button, "Plate", MeshShape.Cylinder, Vector3.Zero, new Vector3(1.3f, 0.08f, 0.62f), KickPlate);
+        var button = Place(cow, KillButtonName, Vector3.Zero);
+        var plate = Mesh(button, "Plate", MeshShape.Cylinder, Vector3.Zero, PlateSize, KickPlate);
         plate.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        Sign(button, "Text", "KICK OUT", new Vector3(0, 0, -0.1f), Palette.Trim, 26f);
-        button.AddComponent(new Collider { Size = new Vector3(1.3f, 0.62f, 0.3f) });
-        button.AddComponent(new CowKillButton { cow = barnCow });
+        Sign(button, "Text", "KICK OUT", new Vector3(0, 0, -0.1f), Palette.Trim, 24f);
+        button.AddComponent(new Collider { Size = new Vector3(PlateSize.X, PlateSize.Z, 0.3f) });
+        button.AddComponent(new CowKillButton { cow = barnCow, plateHalfHeight = PlateSize.Z / 2f });
         button.SetActive(false);
         return button;
     }

@@ -28,7 +28,7 @@ public static class FarmBuilder
         var controls = Ui.Group(hud.Hud, ControlsName, Ui.TopLeft, Vector2.Zero, Vector2.Zero);
         controls.GetComponent<RectTransform>()!.Stretch();
         // The build tool's controls come second, so they are drawn over the panels that follow the plots.
-        var worldControls = Ui.Group(controls, "FarmWorldControls", Ui.TopLeft, Vector2.Zero, Vector2.Zero);
+        var worldControls = Ui.InWorld(Ui.Group(controls, "FarmWorldControls", Ui.TopLeft, Vector2.Zero, Vector2.Zero));
         worldControls.GetComponent<RectTransform>()!.Stretch();
         var place = Ui.Group(controls, "FarmAreaControls", Ui.TopLeft, Vector2.Zero, Vector2.Zero);
         place.GetComponent<RectTransform>()!.Stretch();
@@ -131,7 +131,7 @@ public static class FarmBuilder
     private static (SelectionManager Selection, SceneObject Genetics, SceneObject Fertilizer) Selection(SceneObject managers, SceneObject controls)
     {
         var selection = new SceneObject("SelectionManager", managers).AddComponent<SelectionManager>();
-        var panel = Ui.Panel(controls, "FarmPanel", FarmLayout.FarmPanel, Cream, 0.12f);
+        var panel = Ui.InFront(Ui.Panel(controls, "FarmPanel", FarmLayout.FarmPanel, Cream, 0.12f));
         panel.Outline = Palette.ButtonEdge;
         selection.ObjUi = panel.Object;
         selection.objNameText = Ui.Label(panel.Object, "FarmName", string.Empty, FarmLayout.FarmPanelTitle, 44f);
@@ -139,7 +139,7 @@ public static class FarmBuilder
         Ui.Button(panel.Object, "CloseButton", "X", FarmLayout.FarmPanelClose, selection.Deselect, Palette.Trim, 34f);
 
         var feed = Ui.Group(panel.Object, "FeedFarmButtons", FarmLayout.FarmButtons);
-        Ui.Label(feed, "FeedFarmNote", "The tractor harvests\nthe ripe wheat into feed.", FarmLayout.FeedFarmNote, 30f);
+        Ui.Label(feed, "FeedFarmNote", "The tractor harvests\nthe ripe wheat into feed.", FarmLayout.FeedFarmNote, 28f);
         var genetics = Ui.Group(feed, "ModifiyGeneticsPanel", FarmLayout.GeneticsPanel);
         selection.modifyGeneticsButton = Ui.Button(genetics, "ModifyGeneticsButton", "Genetics: x2 feed", FarmLayout.UpgradeButton, selection.ModifyGeneticsButton, SelectionManager.OffColor, 32f);
         var fertilizer = Ui.Group(feed, "FertilizerPanel", FarmLayout.FertilizerPanel);
@@ -173,7 +173,7 @@ public static class FarmBuilder
         tool.buildingMenuButton = open.Object;
         tool.openBuildMenuButton = open.Object.GetComponent<RectTransform>();
 
-        var menu = Ui.Panel(place, "BuildingMenu", FarmLayout.BuildingMenu, Cream, 0.12f);
+        var menu = Ui.InFront(Ui.Panel(place, "BuildingMenu", FarmLayout.BuildingMenu, Cream, 0.12f));
         menu.Outline = Palette.ButtonEdge;
         menu.Rect.Pivot = new Vector2(0f, 0.5f);
         Ui.Label(menu.Object, "Title", "Farm buildings", FarmLayout.BuildingMenuTitle, 40f).Bold = true;

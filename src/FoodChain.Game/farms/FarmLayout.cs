@@ -19,28 +19,34 @@ public static class FarmLayout
     public static readonly UiRect BuildFeedButton = new(Ui.Bottom, new Vector2(0, -6), new Vector2(184, 56));
     public static readonly Vector2 ForestControlSize = new(200, 64);
 
-    public static readonly UiRect FarmPanel = new(Ui.Right, new Vector2(-24, 40), new Vector2(440, 560));
-    public static readonly UiRect FarmPanelTitle = new(Ui.Top, new Vector2(0, 30), new Vector2(340, 70));
+    /// <summary>Below the right-hand forest's button and above the context button, so that it covers neither.</summary>
+    public static readonly UiRect FarmPanel = new(Ui.Right, new Vector2(-24, 150), new Vector2(440, 450));
+    public static readonly UiRect FarmPanelTitle = new(Ui.Top, new Vector2(0, 16), new Vector2(280, 64));
     public static readonly UiRect FarmPanelClose = new(Ui.TopRight, new Vector2(-14, 14), new Vector2(64, 64));
-    public static readonly UiRect FarmButtons = new(Ui.Top, new Vector2(0, 120), new Vector2(400, 300));
-    public static readonly UiRect FeedFarmNote = new(Ui.Top, new Vector2(0, 0), new Vector2(380, 80));
-    public static readonly UiRect GeneticsPanel = new(Ui.Top, new Vector2(0, 90), new Vector2(400, 100));
-    public static readonly UiRect FertilizerPanel = new(Ui.Top, new Vector2(0, 200), new Vector2(400, 100));
-    public static readonly UiRect UpgradeButton = new(Ui.Center, Vector2.Zero, new Vector2(360, 90));
-    public static readonly UiRect CowFarmNote = new(Ui.Top, new Vector2(0, 20), new Vector2(380, 160));
-    public static readonly UiRect RemoveButton = new(Ui.Bottom, new Vector2(0, -30), new Vector2(360, 90));
+    public static readonly UiRect FarmButtons = new(Ui.Top, new Vector2(0, 88), new Vector2(400, 250));
+    public static readonly UiRect FeedFarmNote = new(Ui.Top, new Vector2(0, 0), new Vector2(380, 70));
+    public static readonly UiRect GeneticsPanel = new(Ui.Top, new Vector2(0, 78), new Vector2(400, 80));
+    public static readonly UiRect FertilizerPanel = new(Ui.Top, new Vector2(0, 166), new Vector2(400, 80));
+    public static readonly UiRect UpgradeButton = new(Ui.Center, Vector2.Zero, new Vector2(360, 76));
+    public static readonly UiRect CowFarmNote = new(Ui.Top, new Vector2(0, 10), new Vector2(380, 150));
+    public static readonly UiRect RemoveButton = new(Ui.Bottom, new Vector2(0, -18), new Vector2(360, 76));
 
     /// <summary>The open button hangs from the top left corner, under the counters; the build tool moves it aside off screen.</summary>
     public static readonly UiRect OpenBuildMenuButton = new(Ui.TopLeft, new Vector2(55, 161), new Vector2(210, 90));
     public static readonly UiRect BuildingMenu = new(Ui.Left, new Vector2(40, 0), new Vector2(420, 520));
-    public static readonly UiRect BuildingMenuTitle = new(Ui.Top, new Vector2(0, 24), new Vector2(360, 60));
+    /// <summary>Left of the X: centred in the width the X leaves.</summary>
+    public static readonly UiRect BuildingMenuTitle = new(Ui.TopLeft, new Vector2(16, 24), new Vector2(310, 60));
     public static readonly UiRect BuildingMenuClose = new(Ui.TopRight, new Vector2(-14, 14), new Vector2(64, 64));
     public static readonly UiRect FirstBuildingEntry = new(Ui.Top, new Vector2(0, 110), new Vector2(360, 100));
     public const float BuildingEntryStep = 124f;
 
-    public static readonly UiRect BuildControls = new(Ui.Bottom, new Vector2(0, -190), new Vector2(900, 110));
-    public static readonly UiRect PlaceButton = new(Ui.Left, new Vector2(0, 0), new Vector2(200, 90));
-    public static readonly UiRect RotateButton = new(Ui.Left, new Vector2(230, 0), new Vector2(200, 90));
-    public static readonly UiRect GridToggle = new(Ui.Left, new Vector2(460, 0), new Vector2(210, 90));
-    public static readonly UiRect CancelButton = new(Ui.Left, new Vector2(700, 0), new Vector2(200, 90));
+    /// <summary>
+    /// A column at the right edge, between the right-hand forest's button and the context button: a new building
+    /// stands at the bottom middle of the view, where a row of controls would hide it.
+    /// </summary>
+    public static readonly UiRect BuildControls = new(Ui.Right, new Vector2(-24, 150), new Vector2(220, 450));
+    public static readonly UiRect PlaceButton = new(Ui.Top, new Vector2(0, 0), new Vector2(210, 90));
+    public static readonly UiRect RotateButton = new(Ui.Top, new Vector2(0, 120), new Vector2(210, 90));
+    public static readonly UiRect GridToggle = new(Ui.Top, new Vector2(0, 240), new Vector2(210, 90));
+    public static readonly UiRect CancelButton = new(Ui.Top, new Vector2(0, 360), new Vector2(210, 90));
 }

@@ -80,7 +80,7 @@ public static class AreaForSale
     private static Button Card(SceneObject lot, SceneObject sign, string title)
     {
         var canvasObj = new SceneObject("BuyCanvas", lot);
-        canvasObj.AddComponent(new Canvas());
+        canvasObj.AddComponent(new Canvas { InWorld = true });
         canvasObj.AddComponent<RectTransform>().Stretch();
 
         var card = Ui.Panel(canvasObj, "BuyCard", Ui.TopLeft, Vector2.Zero, new Vector2(380, 200), Palette.PanelBack, 0.2f);

@@ -7,7 +7,7 @@ public static class Palette
 {
     public static readonly Color Ink = Color.FromBytes(40, 44, 52);
     public static readonly Color Paper = Color.FromBytes(250, 247, 240);
-    public static readonly Color PanelBack = Color.FromBytes(255, 252, 245, 235);
+    public static readonly Color PanelBack = Color.FromBytes(255, 252, 245);
     public static readonly Color PanelShade = Color.FromBytes(30, 34, 44, 170);
     public static readonly Color ButtonFace = Color.FromBytes(255, 196, 61);
     public static readonly Color ButtonEdge = Color.FromBytes(196, 132, 22);

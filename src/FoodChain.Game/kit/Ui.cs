@@ -24,6 +24,24 @@ public static class Ui
         return obj;
     }
 
+    /// <summary>
+    /// Makes the object a canvas of UI that stands in the world (buttons and cards over world objects): drawn
+    /// beneath the HUD, the panels, the dialogues and the windows floating over the world, keeping its path.
+    /// </summary>
+    public static SceneObject InWorld(SceneObject obj, int sortingOrder = 0)
+    {
+        obj.AddComponent(new Canvas { SortingOrder = sortingOrder, InWorld = true });
+        return obj;
+    }
+
+    /// <summary>Marks a panel that comes in front of the panels already open when it opens.</summary>
+    public static T InFront<T>(T panel)
+        where T : Component
+    {
+        panel.Object.AddComponent<ShownInFront>();
+        return panel;
+    }
+
     /// <summary>An empty rectangle to group others.</summary>
     public static SceneObject Group(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {

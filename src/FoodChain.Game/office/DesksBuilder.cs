@@ -127,7 +127,7 @@ public static class DesksBuilder
     /// <summary>A panel with its title, a line under it and a close button; hidden.</summary>
     private static SceneObject Window(SceneObject hud, string name, UiRect rect, string title, string subtitle, Action close)
     {
-        var panel = Ui.Panel(hud, name, rect, Palette.PanelBack, 0.12f);
+        var panel = Ui.InFront(Ui.Panel(hud, name, rect, Palette.PanelBack, 0.12f));
         panel.Outline = Palette.ButtonEdge;
         Ui.Label(panel.Object, "Title", title, DesksLayout.Title, 52f, Palette.Ink).Bold = true;
         Ui.Label(panel.Object, "Subtitle", subtitle, DesksLayout.Subtitle, 30f, Palette.Accent);

@@ -22,7 +22,7 @@ public static class OfficeBuilder
         var office = new SceneObject("OfficeControllerButton", core.Managers).AddComponent<OfficeControllerButton>();
         office.gameManager = core.Store;
 
-        var panel = Ui.Panel(hud.Hud, "OfficePanel", OfficeLayout.StaffPanel, Palette.PanelBack, 0.12f);
+        var panel = Ui.InFront(Ui.Panel(hud.Hud, "OfficePanel", OfficeLayout.StaffPanel, Palette.PanelBack, 0.12f));
         panel.Outline = Palette.ButtonEdge;
         office.ControllerPanel = panel.Object;
         var title = Ui.Label(panel.Object, "OfficeTitle", "Office", OfficeLayout.StaffTitle, 52f, Palette.Ink);

@@ -16,8 +16,9 @@ public static class ResearchLayout
     /// <summary>The first tree's row (top edge), and how far each next one stands below it.</summary>
     public static readonly UiRect FirstRow = new(Ui.Top, new Vector2(0, 88), new Vector2(1440, 132));
     public const float RowStep = 140f;
-    public static readonly UiRect TreeIcon = new(Ui.Left, new Vector2(20, 0), new Vector2(80, 80));
-    public static readonly UiRect TreeHeading = new(Ui.Left, new Vector2(108, 0), new Vector2(184, 44));
+    // The icons' shapes reach a little past their square: the heading keeps clear of that.
+    public static readonly UiRect TreeIcon = new(Ui.Left, new Vector2(16, 0), new Vector2(72, 72));
+    public static readonly UiRect TreeHeading = new(Ui.Left, new Vector2(118, 0), new Vector2(174, 44));
 
     /// <summary>The first item's card in a row (left edge), how far each next one stands to its right, and the arrow between them.</summary>
     public static readonly UiRect FirstItem = new(Ui.Left, new Vector2(300, 0), new Vector2(250, 120));

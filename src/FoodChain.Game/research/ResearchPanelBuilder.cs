@@ -32,7 +32,7 @@ public static class ResearchPanelBuilder
 
     public static ResearchPanelParts Build(SceneObject hud, AdsManager ads)
     {
-        var panelImage = Ui.Panel(hud, PanelName, ResearchLayout.Panel, Palette.PanelBack, 0.06f);
+        var panelImage = Ui.InFront(Ui.Panel(hud, PanelName, ResearchLayout.Panel, Palette.PanelBack, 0.06f));
         panelImage.Outline = Palette.ButtonEdge;
         var panelObj = panelImage.Object;
 
@@ -204,8 +204,8 @@ public static class ResearchPanelBuilder
     {
         var strip = Ui.Group(panel, "FreeResearch", ResearchLayout.FreeResearch);
         Ui.Button(strip, FreeResearchButtonName, "Watch an advert: 1 free research", ResearchLayout.FreeResearchButton, ads.ShowRewardedResearch, fontSize: 30f);
-        var label = Ui.Label(strip, "rewardTextADS", ResearchTree.FreeResearchText, ResearchLayout.FreeResearchLabel, 34f, Palette.Accent);
-        label.Bold = true;
+        // A status beside the button, in the panel's own ink: nothing here to press.
+        var label = Ui.Label(strip, "rewardTextADS", ResearchTree.FreeResearchText, ResearchLayout.FreeResearchLabel, 30f, Palette.Ink, TextAlign.Left);
         ads.rewardTextADS = label;
 
         return label;

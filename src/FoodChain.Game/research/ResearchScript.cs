@@ -51,6 +51,8 @@ public sealed class ResearchScript : Component
             return;
         }
 
+        // It opens by its scale, always shown: brought in front of the panels already open here.
+        GetComponent<ShownInFront>()?.Raise();
         Transform.LocalScale = Vector3.Zero;
         Transform.LocalEulerAngles = Vector3.Zero;
         scaleTween = Tween.Scale(Transform, Vector3.One, 0.3f).SetEase(easePanel);

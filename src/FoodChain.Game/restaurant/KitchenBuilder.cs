@@ -68,7 +68,7 @@ public static class KitchenBuilder
 
     private static SceneObject BuildHirePanel(SceneObject hud, CookTable table, string n)
     {
-        var panel = Ui.Panel(hud, "CookTable" + n + "HirePanel", KitchenPanelLayout.HirePanel, Palette.PanelBack);
+        var panel = Ui.InFront(Ui.Panel(hud, "CookTable" + n + "HirePanel", KitchenPanelLayout.HirePanel, Palette.PanelBack));
         panel.Outline = Palette.ButtonEdge;
         Ui.Label(panel.Object, "Title", "Hire a chef for table " + n, KitchenPanelLayout.HireTitle, 40f);
         for (int q = 1; q <= 3; q++)
@@ -86,7 +86,7 @@ public static class KitchenBuilder
 
     private static SceneObject BuildManageButtons(SceneObject hud, CookTable table, string n)
     {
-        var panel = Ui.Panel(hud, "CookTable" + n + "ManageButtons", KitchenPanelLayout.ManagePanel, Palette.PanelBack);
+        var panel = Ui.InFront(Ui.Panel(hud, "CookTable" + n + "ManageButtons", KitchenPanelLayout.ManagePanel, Palette.PanelBack));
         panel.Outline = Palette.ButtonEdge;
         Ui.Label(panel.Object, "Title", "Chef at table " + n, KitchenPanelLayout.ManageTitle, 38f);
         Ui.Button(panel.Object, "FireButton", "Fire", KitchenPanelLayout.FireButton, table.FireButtonButtonClick, Palette.Accent);
@@ -120,7 +120,7 @@ public static class KitchenBuilder
     /// <summary>The owner panel, on the left of the screen; the store opens and closes it as its chef panel.</summary>
     private static (SceneObject Panel, SceneObject BuyCounter) BuildOwnerPanel(GameManager store, HudParts hud, PatronManager owner)
     {
-        var back = Ui.Panel(hud.Hud, "ChefPanel", KitchenPanelLayout.OwnerPanel, Palette.PanelBack);
+        var back = Ui.InFront(Ui.Panel(hud.Hud, "ChefPanel", KitchenPanelLayout.OwnerPanel, Palette.PanelBack));
         back.Outline = Palette.ButtonEdge;
         var panelObj = back.Object;
         panelObj.SetActive(false);

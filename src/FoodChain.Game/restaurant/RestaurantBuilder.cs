@@ -33,7 +33,7 @@ public static class RestaurantBuilder
         var spawnOffset = first.QueueSpawn.Transform.Position - first.QueueFront.Transform.Position;
         var queueTemplate = QueueTemplate(CustomerTemplate(), spawnOffset);
 
-        var canvas = Ui.Canvas("WorldButtonCanvas", WorldButtonsSortingOrder);
+        var canvas = Ui.InWorld(Ui.Canvas("WorldButtonCanvas", WorldButtonsSortingOrder));
         var buttons = Ui.Group(canvas, "CashRegisterButtons", Ui.TopLeft, Vector2.Zero, Vector2.Zero);
         buttons.GetComponent<RectTransform>()!.Stretch();
 

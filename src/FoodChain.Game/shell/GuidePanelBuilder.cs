@@ -21,7 +21,7 @@ public static class GuidePanelBuilder
 
     private static NamedPanel Build(SceneObject hud, string name, string title, string text, Button opener)
     {
-        var back = Ui.Panel(hud, name, GuidePanelLayout.Panel, Palette.PanelBack);
+        var back = Ui.InFront(Ui.Panel(hud, name, GuidePanelLayout.Panel, Palette.PanelBack));
         back.Outline = Palette.ButtonEdge;
         var panel = back.Object;
         Ui.Label(panel, "Title", title, GuidePanelLayout.Title, 44f).Bold = true;

@@ -8,7 +8,9 @@ namespace FoodChain.Game.Shell;
 
 /// <summary>
 /// The simulated advert on screen: a card for the game over a backdrop that catches every press, a countdown in
-/// real time (it runs on while the game is held at speed 0) and a close button that works from the start.
+/// real time (it runs on while the game is held at speed 0) and a close button that works from the start. The card
+/// is the advert's picture: its "Play now" is a line of that picture, and a press anywhere on the picture is the
+/// advert's click, as on a real advert.
 /// </summary>
 public sealed class RewardedAdOverlay : Component
 {
@@ -35,7 +37,7 @@ public sealed class RewardedAdOverlay : Component
     public Image? progressFill;
     public Button? closeButton;
     public Label? closeLabel;
-    public Button? playButton;
+    public Button? pictureButton;
 
     private float elapsed;
     private int shownSeconds = -1;
@@ -46,7 +48,7 @@ public sealed class RewardedAdOverlay : Component
 
     public event Action? CloseClicked;
 
-    /// <summary>The advert's own call to action was pressed.</summary>
+    /// <summary>The advert's picture was pressed.</summary>
     public event Action? PlayClicked;
 
     public bool Finished => finished;
@@ -72,10 +74,13 @@ public sealed class RewardedAdOverlay : Component
         Ui.Group(card, "Burger", new Vector2(0.5f, 0.5f), new Vector2(0, -30), new Vector2(330, 330))
             .AddComponent(new Image { Sprite = Sprites.Burger, RaycastTarget = false });
         Text(Ui.Group(card, "Tagline", new Vector2(0.5f, 0.5f), new Vector2(0, 180), new Vector2(900, 60)), "Cook, sell and grow your burger empire!", 40f, Cream);
-        var play = Ui.Group(card, "PlayButton", new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(380, 100));
-        play.AddComponent(new Image { Color = Gold, Roundness = 0.45f, Outline = GoldText });
-        overlay.playButton = play.AddComponent<Button>();
-        Text(play, "Play now", 46f, GoldText, bold: true);
+        // Lettering of the picture, with no face or edge of a button.
+        var play = Ui.Group(card, "PlayButton", new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(600, 100));
+        Text(play, "Play now!", 56f, Gold, bold: true);
+
+        // Over the whole picture and invisible, so that no part of it lights up as a button would.
+        var picture = Ui.Fill(card, "Picture", Color.Clear);
+        overlay.pictureButton = picture.AddComponent<Button>();
 
         var track = Ui.Group(root, "Progress", new Vector2(0.5f, 0.5f), new Vector2(0, 400), new Vector2(980, 14));
         track.AddComponent(new Image { Color = Track, Roundness = 0.5f, RaycastTarget = false });
@@ -91,7 +96,7 @@ public sealed class RewardedAdOverlay : Component
         overlay.closeButton = close.AddComponent<Button>();
         overlay.closeLabel = Text(close, EarlyCloseText, 44f, DimText, bold: true);
 
-        overlay.playButton.Clicked += overlay.OnPlayPressed;
+        overlay.pictureButton.Clicked += overlay.OnPlayPressed;
         overlay.closeButton.Clicked += overlay.OnClosePressed;
         overlay.Refresh();
         return overlay;

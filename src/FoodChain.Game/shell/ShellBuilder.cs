@@ -47,11 +47,14 @@ public static class ShellBuilder
     private static SceneObject BuildDialoguePanel(UIManager runner)
     {
         var canvas = Ui.Canvas("DialogueCanvas", DialogueSortingOrder);
+        var shade = Ui.Fill(canvas, "Dimming", Palette.Ink.WithAlpha(0f)).GetComponent<Image>()!;
+        shade.RaycastTarget = false;
 
         // The panel covers the screen with an invisible catcher, so nothing behind an open dialogue can be clicked.
         var panel = Ui.Fill(canvas, "DialogPanel", Color.Clear);
         panel.SetActive(false);
         runner.DialogPanel = panel;
+        shade.Object.AddComponent(new DialogueDimming { panel = panel, shade = shade });
 
         var window = Ui.Panel(panel, "Window", DialogueLayout.Window, Palette.PanelBack, 0.12f);
         window.Outline = Palette.ButtonEdge;

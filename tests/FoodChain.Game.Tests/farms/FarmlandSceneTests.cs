@@ -17,15 +17,7 @@ public sealed class FarmlandSceneTests
     private const string WorldControls = "Canvas/Hud/FarmControls/FarmWorldControls/";
     private const string Plots = "World/Farm/FarmPlace/LandPlots/";
 
-    private static TestHost OpenFarm(int seed = 1234)
-    {
-        var host = GameSceneFixture.Started(seed);
-        host.Get("FarmPlace").SetActive(true);
-        host.Get("FarmBuyPanel").SetActive(false);
-        AreaManager.Instance!.ChanceCamera("3");
-        host.RunSeconds(1.5);
-        return host;
-    }
+    private static TestHost OpenFarm(int seed = 1234) => GameSceneFixture.StartedInFarmland(seed);
 
     private static void BuildFeedFarm(TestHost host, int plot)
     {

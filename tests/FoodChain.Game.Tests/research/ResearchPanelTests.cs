@@ -1,6 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Engine.Testing;
+using FoodChain.Game.Kit;
 using FoodChain.Game.Research;
 
 namespace FoodChain.Game.Tests.Research;
@@ -174,6 +175,19 @@ public sealed class ResearchPanelTests
         Assert.False(button.Interactable);
         Assert.Equal(0f, image.FillAmount);
         Assert.Equal(Color.Red, image.Color);
+    }
+
+    [Fact]
+    public void The_free_research_status_is_drawn_as_the_panel_s_text_not_as_something_to_press()
+    {
+        using var host = GameSceneFixture.Started();
+        var label = host.Get<Label>("Canvas/Hud/ResearchPanel/FreeResearch/rewardTextADS");
+        Assert.Equal(Palette.Ink, label.Color);
+        Assert.False(label.Bold);
+        for (var o = label.Object; o is not null; o = o.Parent)
+        {
+            Assert.Null(o.GetComponent<Button>());
+        }
     }
 
     // The fill reads nothing of the panel, so a panel that is in no scene makes the same routine.

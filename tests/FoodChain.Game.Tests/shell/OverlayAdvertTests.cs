@@ -152,6 +152,19 @@ public sealed class OverlayAdvertTests : IDisposable
         Assert.False(shown.CanShow);
     }
 
+    [Fact]
+    public void Play_now_is_lettering_of_the_advert_s_picture_with_no_button_drawn_under_it()
+    {
+        using var host = Ready(out var ads);
+        Assert.True(ads.ShowRewardedAd());
+        host.Frame();
+
+        var (pos, size) = host.Get<RectTransform>("RewardedAdOverlay/Card/PlayButton").CanvasRect();
+        var hit = host.Host.Ui.HitTest(Canvas.CanvasToScreen(pos + (size / 2f)))!;
+        Assert.Equal(0f, hit.Color.A);
+        Assert.All(host.Get("RewardedAdOverlay/Card/PlayButton").Components, c => Assert.False(c is Image or Button, c.GetType().Name));
+    }
+
     private TestHost Ready(out AdsManager ads)
     {
         var host = GameSceneFixture.Started();

@@ -234,7 +234,7 @@ public static class HashLayout
             return;
         }
 
-        h.Add(System.Runtime.InteropServices.MemoryMarshal.AsBytes(items.AsSpan()));
+        AddBits<T>(h, items.AsSpan());
     }
 
     public static void AddListBits<T>(SyncHasher h, List<T>? items)
@@ -246,7 +246,19 @@ public static class HashLayout
             return;
         }
 
-        h.Add(System.Runtime.InteropServices.MemoryMarshal.AsBytes(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items)));
+        AddBits<T>(h, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items));
+    }
+
+    private static void AddBits<T>(SyncHasher h, ReadOnlySpan<T> items)
+        where T : unmanaged
+    {
+        if (!h.Floats && IsFloating(typeof(T)))
+        {
+            h.Add(items.Length);
+            return;
+        }
+
+        h.Add(System.Runtime.InteropServices.MemoryMarshal.AsBytes(items));
     }
 
     public static void AddCount(SyncHasher h, System.Collections.ICollection? items) => h.Add(items is null ? -1 : items.Count);
@@ -553,6 +565,9 @@ public static class HashLayout
                 }
         }
     }
+
+    private static bool IsFloating(Type t) => t == typeof(float) || t == typeof(double) ||
+        t == typeof(Vector2) || t == typeof(Vector3) || t == typeof(Vector4) || t == typeof(Quaternion);
 
     // Numbers whose bits are exactly their value, with no padding between them.
     private static bool IsBits(Type t) => (t.IsPrimitive && t != typeof(nint) && t != typeof(nuint)) || t.IsEnum ||

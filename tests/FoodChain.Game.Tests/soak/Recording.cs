@@ -63,20 +63,20 @@ public sealed record Recording(int Seed, long Frames, IReadOnlyList<InputEvent> 
     private static string MoveCount(int count) => count == 1 ? "1 move" : string.Create(CultureInfo.InvariantCulture, $"{count} moves");
 
     /// <summary>Plays the recording through, with every frame's sync hash in the trace.</summary>
-    public SyncTrace ReplayTrace(long fullFrom = -1, long fullTo = -1, long? frames = null)
+    public SyncTrace ReplayTrace(long fullFrom = -1, long fullTo = -1, long? frames = null, bool floats = true)
     {
-        var trace = new SyncTrace(fullFrom, fullTo);
+        var trace = new SyncTrace(fullFrom, fullTo, floats: floats);
         using var run = SoakRun.Replay(Seed, Moves, trace);
         run.RunToFrame(frames ?? Frames);
         return trace;
     }
 
     /// <summary>Plays the recording up to the end of the given frame and lists its hashed values.</summary>
-    public List<string> DescribeAt(long frame)
+    public List<string> DescribeAt(long frame, bool floats = true)
     {
         using var run = SoakRun.Replay(Seed, Moves);
         run.RunToFrame(frame + 1);
-        return StateHash.Describe(run.Host.Host);
+        return StateHash.Describe(run.Host.Host, floats);
     }
 
     public static void SaveHashes(string path, IReadOnlyList<ulong> hashes)

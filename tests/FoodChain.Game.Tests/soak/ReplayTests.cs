@@ -14,47 +14,25 @@ public sealed class ReplayTests(ITestOutputHelper output)
     [Fact]
     public async Task Same_seed_and_moves_give_the_same_frames_here_and_in_another_process()
     {
-        Recording recording;
         var played = new SyncTrace();
         var clock = Stopwatch.StartNew();
-        // Faults are the soak's business; here only sameness counts, so the run goes on past them.
-        using (var run = SoakRun.Play(Seed, keepGoing: true, trace: played))
-        {
-            run.RunUntilGameTime(GameSeconds, maxFrames: (long)(GameSeconds * 60 * 4));
-            output.WriteLine(run.Describe());
-            Assert.True(GameTime.Time >= GameSeconds, run.Describe());
-            recording = new Recording(Seed, run.Frame, [.. run.Recorded]);
-        }
-
+        var recording = Record(played);
         output.WriteLine($"played with a sync hash every frame in {clock.Elapsed.TotalSeconds:F1} s");
-        var file = Path.Combine(Path.GetTempPath(), $"foodchain-replay-{Environment.ProcessId}-{Seed}.txt");
-        var hashesFile = file + ".hashes";
-        recording.Save(file);
+        var file = RecordingFile(recording, "replay");
         try
         {
             // The other process replays while this one does.
-            using var other = StartReplayProcess(ReplayProgram.ReplayHashFlag, file, hashesFile);
-            var stdout = other.StandardOutput.ReadToEndAsync();
-            var stderr = other.StandardError.ReadToEndAsync();
+            var other = ReplayInOtherProcess(file, SameIsa);
 
             var play = PlaySide(recording);
-            var here = new SyncSide("the replay here", (from, to) => recording.ReplayTrace(from, to, to + 1), recording.DescribeAt);
+            var here = new SyncSide("the replay here", (from, to) => recording.ReplayTrace(from, to, to + 1), f => recording.DescribeAt(f));
             var replayed = recording.ReplayTrace();
             Same(DesyncReport.Find(played, replayed, play, here));
             Assert.Equal(played.RollingText, replayed.RollingText);
 
-            using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(5));
-            await other.WaitForExitAsync(timeout.Token);
-            string otherOut = (await stdout).Trim();
-            output.WriteLine($"other process: {otherOut} {(await stderr).Trim()}");
-            Assert.Equal(0, other.ExitCode);
-            var there = new SyncSide("the replay in another process", (from, to) => TraceInOtherProcess(file, from, to), frame => DescribeInOtherProcess(file, frame));
-            var otherTrace = new SyncTrace();
-            foreach (ulong h in Recording.LoadHashes(hashesFile))
-            {
-                otherTrace.Frames.Add(h);
-            }
-
+            var (otherTrace, otherOut) = await other;
+            output.WriteLine($"other process: {otherOut}");
+            var there = new SyncSide("the replay in another process", (from, to) => TraceInOtherProcess(file, from, to, SameIsa), frame => DescribeInOtherProcess(file, frame, SameIsa));
             Same(DesyncReport.Find(played, otherTrace, play, there));
             Assert.Equal("hash " + played.RollingText, otherOut);
             output.WriteLine($"{played.Frames.Count} frames compared, {clock.Elapsed.TotalSeconds:F1} s in all");
@@ -62,7 +40,30 @@ public sealed class ReplayTests(ITestOutputHelper output)
         finally
         {
             File.Delete(file);
-            File.Delete(hashesFile);
+        }
+    }
+
+    [Fact]
+    public async Task A_replay_without_avx2_plays_the_same_game_to_the_last_whole_number()
+    {
+        var recording = Record();
+        var file = RecordingFile(recording, "replay-isa");
+        try
+        {
+            var other = ReplayInOtherProcess(file, WithoutAvx2);
+            var replayed = recording.ReplayTrace(floats: false);
+            var (otherTrace, otherOut) = await other;
+            output.WriteLine($"other process, without AVX2: {otherOut}");
+
+            var here = new SyncSide("the replay here", (from, to) => recording.ReplayTrace(from, to, to + 1, floats: false), f => recording.DescribeAt(f, floats: false));
+            var there = new SyncSide("the replay without AVX2", (from, to) => TraceInOtherProcess(file, from, to, WithoutAvx2), frame => DescribeInOtherProcess(file, frame, WithoutAvx2));
+            Same(DesyncReport.Find(replayed, otherTrace, here, there));
+            Assert.Equal("hash " + replayed.RollingText, otherOut);
+            output.WriteLine($"{replayed.Frames.Count} frames agree in every value but the floating-point ones");
+        }
+        finally
+        {
+            File.Delete(file);
         }
     }
 
@@ -95,6 +96,17 @@ public sealed class ReplayTests(ITestOutputHelper output)
         Assert.Contains("| (object) | shown, transform |", StateHash.FirstDifference(lines, StateHash.Describe(host)), StringComparison.Ordinal);
         camera.Object.Transform.LocalPosition = spot;
         Assert.Equal(before, StateHash.Of(host));
+
+        // Without floats the coin still counts, and a hair's move does not.
+        ulong whole = StateHash.Of(host, floats: false);
+        store.money++;
+        Assert.NotEqual(whole, StateHash.Of(host, floats: false));
+        store.money--;
+        camera.Near = near + 1e-3f;
+        camera.Object.Transform.LocalPosition = spot + new System.Numerics.Vector3(0, 1e-4f, 0);
+        Assert.Equal(whole, StateHash.Of(host, floats: false));
+        camera.Near = near;
+        camera.Object.Transform.LocalPosition = spot;
 
         // The game moves on every frame, and so does the hash.
         run.Step();
@@ -139,7 +151,7 @@ public sealed class ReplayTests(ITestOutputHelper output)
             return StateHash.Describe(run.Host.Host);
         }
 
-        var sound = new SyncSide("the replay", (from, to) => recording.ReplayTrace(from, to, to + 1), recording.DescribeAt);
+        var sound = new SyncSide("the replay", (from, to) => recording.ReplayTrace(from, to, to + 1), f => recording.DescribeAt(f));
         var faulty = new SyncSide("the faulty replay", (from, to) => Faulty(from, to, to + 1), DescribeFaulty);
         string? report = DesyncReport.Find(recording.ReplayTrace(), Faulty(-1, -1, recording.Frames), sound, faulty);
         output.WriteLine(report);
@@ -266,7 +278,7 @@ public sealed class ReplayTests(ITestOutputHelper output)
         try
         {
             File.WriteAllText(file, text);
-            using var tool = StartReplayProcess(ReplayProgram.ReplayHashFlag, file);
+            using var tool = StartReplayProcess(SameIsa, ReplayProgram.ReplayHashFlag, file);
             var stderrRead = tool.StandardError.ReadToEndAsync();
             string stdout = await tool.StandardOutput.ReadToEndAsync();
             string stderr = await stderrRead;
@@ -292,6 +304,47 @@ public sealed class ReplayTests(ITestOutputHelper output)
         }
     }
 
+    // The test's twenty game minutes of random play. Faults are the soak's business; here only sameness counts, so the
+    // run goes on past them.
+    private Recording Record(SyncTrace? trace = null)
+    {
+        using var run = SoakRun.Play(Seed, keepGoing: true, trace: trace);
+        run.RunUntilGameTime(GameSeconds, maxFrames: (long)(GameSeconds * 60 * 4));
+        output.WriteLine(run.Describe());
+        Assert.True(GameTime.Time >= GameSeconds, run.Describe());
+        return new Recording(Seed, run.Frame, [.. run.Recorded]);
+    }
+
+    private static string RecordingFile(Recording recording, string name)
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"foodchain-{name}-{Environment.ProcessId}-{Seed}.txt");
+        recording.Save(file);
+        return file;
+    }
+
+    // The whole recording replayed in another process: every frame's hash, and the line with its rolling hash.
+    private static async Task<(SyncTrace Trace, string Out)> ReplayInOtherProcess(string recordingFile, OtherProcess how)
+    {
+        var hashes = recordingFile + ".hashes";
+        try
+        {
+            using var other = StartReplayProcess(how, ReplayProgram.ReplayHashFlag, recordingFile, hashes);
+            var stdout = other.StandardOutput.ReadToEndAsync();
+            var stderr = other.StandardError.ReadToEndAsync();
+            using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(5));
+            await other.WaitForExitAsync(timeout.Token);
+            string text = (await stdout).Trim();
+            Assert.True(other.ExitCode == 0, $"the other process failed ({other.ExitCode}): {text} {(await stderr).Trim()}");
+            var trace = new SyncTrace(floats: how.Floats);
+            trace.Frames.AddRange(Recording.LoadHashes(hashes));
+            return (trace, text);
+        }
+        finally
+        {
+            File.Delete(hashes);
+        }
+    }
+
     // The play again, up to a frame: the random player makes the same moves from the same seed.
     private static SyncSide PlaySide(Recording recording) => new(
         "the play",
@@ -309,15 +362,15 @@ public sealed class ReplayTests(ITestOutputHelper output)
             return StateHash.Describe(run.Host.Host);
         });
 
-    private static SyncTrace TraceInOtherProcess(string recordingFile, long from, long to)
+    private static SyncTrace TraceInOtherProcess(string recordingFile, long from, long to, OtherProcess how)
     {
         var hashes = recordingFile + ".window";
         try
         {
-            using var other = StartReplayProcess(ReplayProgram.ReplayHashFlag, recordingFile, hashes, from.ToString(CultureInfo.InvariantCulture), to.ToString(CultureInfo.InvariantCulture));
+            using var other = StartReplayProcess(how, ReplayProgram.ReplayHashFlag, recordingFile, hashes, from.ToString(CultureInfo.InvariantCulture), to.ToString(CultureInfo.InvariantCulture));
             other.StandardOutput.ReadToEnd();
             other.WaitForExit();
-            var trace = new SyncTrace(from, to);
+            var trace = new SyncTrace(from, to, floats: how.Floats);
             if (other.ExitCode == 0)
             {
                 trace.Frames.AddRange(Recording.LoadHashes(hashes));
@@ -331,9 +384,9 @@ public sealed class ReplayTests(ITestOutputHelper output)
         }
     }
 
-    private static List<string> DescribeInOtherProcess(string recordingFile, long frame)
+    private static List<string> DescribeInOtherProcess(string recordingFile, long frame, OtherProcess how)
     {
-        using var other = StartReplayProcess(ReplayProgram.ReplayDescribeFlag, recordingFile, frame.ToString(CultureInfo.InvariantCulture));
+        using var other = StartReplayProcess(how, ReplayProgram.ReplayDescribeFlag, recordingFile, frame.ToString(CultureInfo.InvariantCulture));
         var stderr = other.StandardError.ReadToEndAsync();
         var lines = new List<string>();
         while (other.StandardOutput.ReadLine() is { } line)
@@ -345,7 +398,14 @@ public sealed class ReplayTests(ITestOutputHelper output)
         return other.ExitCode == 0 ? lines : [$"the other process failed: {stderr.Result}"];
     }
 
-    private static Process StartReplayProcess(params string[] args)
+    // How the other process replays: on the same instruction set, every value agrees; with AVX2 (and so fused
+    // multiply-add) turned off, the floating-point values may differ in their last bits and are left out.
+    private sealed record OtherProcess(bool Floats, string? DisabledIsa);
+
+    private static readonly OtherProcess SameIsa = new(true, null);
+    private static readonly OtherProcess WithoutAvx2 = new(false, "DOTNET_EnableAVX2");
+
+    private static Process StartReplayProcess(OtherProcess how, params string[] args)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (string.IsNullOrEmpty(dotnet) || !File.Exists(dotnet))
@@ -364,6 +424,16 @@ public sealed class ReplayTests(ITestOutputHelper output)
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
+        }
+
+        if (!how.Floats)
+        {
+            start.ArgumentList.Add(ReplayProgram.NoFloatsFlag);
+        }
+
+        if (how.DisabledIsa is { } isa)
+        {
+            start.Environment[isa] = "0";
         }
 
         return Process.Start(start) ?? throw new InvalidOperationException("could not start the replay process");

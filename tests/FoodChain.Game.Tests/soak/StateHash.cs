@@ -18,17 +18,18 @@ public static class StateHash
     private static readonly HashedField[] LightHostFields =
         [.. HashLayout.Of(typeof(GameHost)).Where(f => f.Field.Name is "<Routines>k__BackingField" or "<Tweens>k__BackingField")];
 
-    public static ulong Of(GameHost host)
+    /// <summary>The full hash; without <paramref name="floats"/>, of every value but the floating-point ones (see <see cref="SyncHasher"/>).</summary>
+    public static ulong Of(GameHost host, bool floats = true)
     {
-        var h = new SyncHasher();
+        var h = new SyncHasher(floats);
         Add(h, host);
         return h.Value;
     }
 
     /// <summary>What a frame's light hash takes: the clock, the random source, the running routines and tweens.</summary>
-    public static ulong Light(GameHost host)
+    public static ulong Light(GameHost host, bool floats = true)
     {
-        var h = new SyncHasher();
+        var h = new SyncHasher(floats);
         AddClock(h);
         HashLayout.AddNested(h, GameRandom.Source, 0);
         h.Add(host.ActiveSceneIndex);
@@ -61,10 +62,10 @@ public static class StateHash
     }
 
     /// <summary>One line per hashed value ("path | component | field | hash | value"), in the order they are hashed.</summary>
-    public static List<string> Describe(GameHost host)
+    public static List<string> Describe(GameHost host, bool floats = true)
     {
         var lines = new List<string>();
-        var h = new SyncHasher();
+        var h = new SyncHasher(floats);
         h.Reset();
         AddClock(h);
         lines.Add(Line("(clock)", "GameTime", "time", h.Value, FormattableString.Invariant($"{GameTime.Time:R} scale {GameTime.Scale:R} frame {GameTime.Frame}")));
@@ -78,10 +79,10 @@ public static class StateHash
             lines.Add(Line("(static)", field.Field.DeclaringType!.Name, field.Field.Name, h.Value, Show(field.Field.GetValue(null))));
         }
 
-        DescribeFields(lines, "(host)", host);
+        DescribeFields(lines, "(host)", host, floats);
         foreach (var root in host.Roots)
         {
-            Describe(lines, root, root.Name);
+            Describe(lines, root, root.Name, floats);
         }
 
         return lines;
@@ -160,16 +161,16 @@ public static class StateHash
         h.Add(obj.Children.Count);
     }
 
-    private static void Describe(List<string> lines, SceneObject obj, string path)
+    private static void Describe(List<string> lines, SceneObject obj, string path, bool floats)
     {
-        var h = new SyncHasher();
+        var h = new SyncHasher(floats);
         AddShown(h, obj);
         var t = obj.Transform;
         lines.Add(Line(path, "(object)", "shown, transform", h.Value, FormattableString.Invariant(
             $"active {obj.ActiveSelf}/{obj.ActiveInHierarchy} destroyed {obj.IsDestroyed} at {t.LocalPosition} rotation {t.LocalRotation} scale {t.LocalScale}, {obj.Components.Count} components, {obj.Children.Count} children")));
         foreach (var c in obj.Components)
         {
-            DescribeFields(lines, path, c);
+            DescribeFields(lines, path, c, floats);
         }
 
         var seen = new Dictionary<string, int>(StringComparer.Ordinal);
@@ -178,13 +179,13 @@ public static class StateHash
             // Siblings of one name are told apart by their place among themselves.
             int n = seen.GetValueOrDefault(child.Name);
             seen[child.Name] = n + 1;
-            Describe(lines, child, path + "/" + child.Name + (n == 0 ? string.Empty : "#" + n.ToString(CultureInfo.InvariantCulture)));
+            Describe(lines, child, path + "/" + child.Name + (n == 0 ? string.Empty : "#" + n.ToString(CultureInfo.InvariantCulture)), floats);
         }
     }
 
-    private static void DescribeFields(List<string> lines, string path, object owner)
+    private static void DescribeFields(List<string> lines, string path, object owner, bool floats)
     {
-        var h = new SyncHasher();
+        var h = new SyncHasher(floats);
         foreach (var field in HashLayout.Of(owner.GetType()))
         {
             h.Reset();

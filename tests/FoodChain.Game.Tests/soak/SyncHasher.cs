@@ -5,13 +5,18 @@ namespace FoodChain.Game.Tests.Soak;
 /// <summary>
 /// A 64-bit running hash of values fed one by one. Only values go in, never reference identities or
 /// <see cref="object.GetHashCode"/> (randomised per process for strings), so two processes agree.
+/// Without <paramref name="floats"/> it leaves out every floating-point value (alone, in a vector or in an array):
+/// System.Numerics fuses multiplies and adds where the processor has them, so those differ in their last bits
+/// between instruction sets, while everything else must still agree.
 /// </summary>
-public sealed class SyncHasher
+public sealed class SyncHasher(bool floats = true)
 {
     private const ulong Prime1 = 0x9E3779B185EBCA87UL;
     private const ulong Seed = 0x27D4EB2F165667C5UL;
 
     public ulong Value { get; private set; } = Seed;
+
+    public bool Floats { get; } = floats;
 
     public void Reset() => Value = Seed;
 
@@ -43,9 +48,21 @@ public sealed class SyncHasher
 
     public void Add(bool x) => Add(x ? 0xB5UL : 0x5BUL);
 
-    public void Add(float x) => Add(BitConverter.SingleToUInt32Bits(x));
+    public void Add(float x)
+    {
+        if (Floats)
+        {
+            Add(BitConverter.SingleToUInt32Bits(x));
+        }
+    }
 
-    public void Add(double x) => Add(BitConverter.DoubleToUInt64Bits(x));
+    public void Add(double x)
+    {
+        if (Floats)
+        {
+            Add(BitConverter.DoubleToUInt64Bits(x));
+        }
+    }
 
     public void Add(decimal x)
     {

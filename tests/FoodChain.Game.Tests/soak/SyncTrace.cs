@@ -5,15 +5,18 @@ namespace FoodChain.Game.Tests.Soak;
 /// running routines and tweens); once a game second, and on every frame of <see cref="FullFrom"/> to
 /// <see cref="FullTo"/> and at each frame of fullAt, the full hash of the whole state. Two runs with the same schedule compare frame by frame;
 /// where they first differ, a second pair of runs with full hashes over the frames since the last agreeing full
-/// one finds the first frame whose state differs (<see cref="Window"/>).
+/// one finds the first frame whose state differs (<see cref="Window"/>). Without floats, every hash leaves the
+/// floating-point values out, for runs on different instruction sets (see <see cref="SyncHasher"/>).
 /// </summary>
-public sealed class SyncTrace(long fullFrom = -1, long fullTo = -1, IReadOnlySet<long>? fullAt = null)
+public sealed class SyncTrace(long fullFrom = -1, long fullTo = -1, IReadOnlySet<long>? fullAt = null, bool floats = true)
 {
     public const int FullEvery = 60;
 
     public long FullFrom { get; } = fullFrom;
 
     public long FullTo { get; } = fullTo;
+
+    public bool Floats { get; } = floats;
 
     /// <summary>Each frame's hash, by the frame number its moves carry.</summary>
     public List<ulong> Frames { get; } = [];
@@ -33,7 +36,7 @@ public sealed class SyncTrace(long fullFrom = -1, long fullTo = -1, IReadOnlySet
             Frames.Add(0);
         }
 
-        ulong hash = IsFull(frame) ? StateHash.Of(host) : StateHash.Light(host);
+        ulong hash = IsFull(frame) ? StateHash.Of(host, Floats) : StateHash.Light(host, Floats);
         Frames.Add(hash);
         Rolling.Add(hash);
     }
