@@ -161,7 +161,7 @@ public static class FarmBuilder
         var tool = places.BuildingSpot.AddComponent(new BuildingManager
         {
             machine = areas.CameraRig,
-            cameraPanel = hud.Map.Panel,
+            cameraPanel = hud.MapPanel,
             objects = FarmModels.Buildings(),
             materials = FarmModels.BuildingMaterials(),
             gridSize = GridSize,
