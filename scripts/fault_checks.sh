@@ -65,17 +65,31 @@ check_no_font() {
   fi
 }
 
-# A broken DejaVuSans.ttf: an empty file, the real one cut after 4 kB, random bytes, a named pipe. Each used to
-# crash the game or hang it; now the game runs, draws its texts with the built-in font and warns exactly once.
+# A broken DejaVuSans.ttf: an empty file, the real one cut after 4 kB, random bytes, a named pipe, and a whole
+# font (checksums right) whose character maps name a platform no font library reads. Each used to crash the game,
+# hang it or fall back in silence; now the game runs, draws its texts with the built-in font and warns exactly once.
 check_broken_fonts() {
   local dir="$fault_dir/broken-font" kind ok=1 why="" code
-  for kind in empty cut random pipe; do
+  for kind in empty cut random pipe unmapped; do
     mkdir -p "$dir/$kind"
     case "$kind" in
       empty) : >"$dir/$kind/DejaVuSans.ttf" ;;
       cut) head -c 4096 /usr/share/fonts/truetype/dejavu/DejaVuSans.ttf >"$dir/$kind/DejaVuSans.ttf" ;;
       random) head -c 200000 /dev/urandom >"$dir/$kind/DejaVuSans.ttf" ;;
       pipe) mkfifo "$dir/$kind/DejaVuSans.ttf" ;;
+      unmapped) python3 - /usr/share/fonts/truetype/dejavu/DejaVuSans.ttf "$dir/$kind/DejaVuSans.ttf" <<'PY' ;;
+import struct, sys
+b = bytearray(open(sys.argv[1], "rb").read())
+for i in range(struct.unpack(">H", b[4:6])[0]):
+    e = 12 + 16 * i
+    if b[e:e + 4] == b"cmap":
+        off, length = struct.unpack(">II", b[e + 8:e + 16])
+        for r in range(struct.unpack(">H", b[off + 2:off + 4])[0]):
+            struct.pack_into(">H", b, off + 4 + 8 * r, 7)
+        t = b[off:off + length] + b"\0" * (-length % 4)
+        struct.pack_into(">I", b, e + 4, sum(struct.unpack(">%dI" % (len(t) // 4), t)) & 0xFFFFFFFF)
+open(sys.argv[2], "wb").write(b)
+PY
     esac
     FOODCHAIN_FONT_DIR="$dir/$kind" timeout 60 "${xvfb[@]}" "${game[@]}" --scene 2 --screenshot "$dir/$kind.png" --after 2 --seed 1 \
       >"$dir/$kind.out" 2>"$dir/$kind.err" </dev/null

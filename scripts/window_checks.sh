@@ -36,21 +36,32 @@ check_screenshot_places() {
 }
 
 # A write that fails at the end (a link to /dev/full, which takes no byte; a link to /dev/null, which takes
-# them all and keeps none) says why on stderr and exits 1, for a screenshot and for a bench dump alike.
+# them all and keeps none; where the machine lets root mount one, a full 16 kB disk) says why on stderr and exits
+# 1, for a screenshot and for a bench dump alike.
 check_failed_writes() {
-  local dir="$check_dir/writes" name code ok=1 why=""
-  mkdir -p "$dir"
+  local dir="$check_dir/writes" name code ok=1 why="" names="full.png null.png full.txt"
+  # The game's own exit code, apart from the virtual display's (whose clean-up can fail on a busy machine).
+  in_display() {
+    local file="$1"
+    shift
+    echo none >"$file"
+    timeout 120 "${xvfb[@]}" bash -c '"${@:2}"; echo $? >"$1"' _ "$file" "${game[@]}" "$@"
+  }
+  mkdir -p "$dir/disk"
   ln -s /dev/full "$dir/full.png"
   ln -s /dev/null "$dir/null.png"
   ln -s /dev/full "$dir/full.txt"
-  for name in full.png null.png full.txt; do
+  if [ "$(id -u)" -eq 0 ] && mount -t tmpfs -o size=16k tmpfs "$dir/disk" 2>/dev/null; then
+    names="$names disk/shot.png"
+  fi
+  for name in $names; do
     if [ "$name" = full.txt ]; then
-      timeout 120 "${xvfb[@]}" "${game[@]}" --area 1 --bench-frames 10 --bench-dump "$dir/$name" >"$dir/out" 2>"$dir/err" </dev/null
-      code=$?
+      in_display "$dir/code" --area 1 --bench-frames 10 --bench-dump "$dir/$name" >"$dir/out" 2>"$dir/err" </dev/null
+      code="$(cat "$dir/code")"
       grep -q "could not write the bench dump to $dir/$name: ." "$dir/err" || code="$code, no reason"
     else
-      timeout 120 "${xvfb[@]}" "${game[@]}" --area 1 --screenshot "$dir/$name" --after 1 >"$dir/out" 2>"$dir/err" </dev/null
-      code=$?
+      in_display "$dir/code" --area 1 --screenshot "$dir/$name" --after 1 >"$dir/out" 2>"$dir/err" </dev/null
+      code="$(cat "$dir/code")"
       grep -q "could not write the screenshot to $dir/$name: ." "$dir/err" || code="$code, no reason"
       ! grep -q "Screenshot saved" "$dir/out" || code="$code, said saved"
     fi
@@ -59,6 +70,10 @@ check_failed_writes() {
       why="$why [$name: exit $code: $(cat "$dir/out" "$dir/err" | tr '\n' ' ' | cut -c 1-300)]"
     fi
   done
+  if [ "$names" != "${names% disk/shot.png}" ]; then
+    [ ! -e "$dir/disk/shot.png" ] || { ok=0; why="$why [disk/shot.png: the cut file was left]"; }
+    umount "$dir/disk"
+  fi
   if [ "$ok" -eq 1 ]; then
     pass
   else

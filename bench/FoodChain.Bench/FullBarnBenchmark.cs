@@ -39,8 +39,8 @@ public class FullBarnBenchmark
         game = host.Host;
 
         // The barn as bought, which research and its lot do in play; its cows wait unstarted while it is hidden.
-        game.Find(ResearchReveals.BarnPlace)!.SetActive(true);
-        game.Find(ResearchReveals.BarnBuyPanel)?.SetActive(false);
+        game.Find("BarnPlace")!.SetActive(true);
+        game.Find("BarnBuyPanel")?.SetActive(false);
         AreaManager.Instance?.ChanceCamera("2");
 
         var barn = AnimalSpawnManager.Instance!;

@@ -30,8 +30,8 @@ public class FullFarmBenchmark
         store.canRaisingCows = true;
         EventManager.Instance?.Object.SetActive(false);
         game = host.Host;
-        game.Find(ResearchReveals.FarmPlace)!.SetActive(true);
-        game.Find(ResearchReveals.FarmBuyPanel)?.SetActive(false);
+        game.Find("FarmPlace")!.SetActive(true);
+        game.Find("FarmBuyPanel")?.SetActive(false);
         AreaManager.Instance?.ChanceCamera("3");
 
         var plots = game.FindFirst<BuildingManager>() is not null ? Plots() : [];

@@ -73,8 +73,11 @@ public static class DesktopHost
 
         FoodChain.Game.Shell.AdsManager.ProviderFactory = static () => new FoodChain.Game.Shell.OverlayRewardedAdProvider();
 
+        // The start-up options act on the first game scene, through what its build hands out; only the latest is kept.
+        GameSceneParts? game = null;
+
         // A stall (a minimised window, a busy machine, a debugger) moves the game by a third of a second at most.
-        using var host = new GameHost(GameScenes.Create())
+        using var host = new GameHost(GameScenes.Create(built => game = built))
         {
             Errors = ErrorPolicy.Log,
             MaxFrameDelta = GameHost.StallLimit,
@@ -113,16 +116,16 @@ public static class DesktopHost
             host.Step(realDelta, input.Snapshot);
             pointer.Show(host.PointerOverTappable());
             bool inGame = host.ActiveSceneIndex == GameScenes.GameIndex;
-            if (areaPending && inGame)
+            if (areaPending && inGame && game is not null)
             {
                 areaPending = false;
-                ApplyStartArea(options.Area!.Value);
+                ApplyStartArea(game, options.Area!.Value);
             }
 
-            if (dialoguePending && inGame)
+            if (dialoguePending && inGame && game is not null)
             {
                 dialoguePending = false;
-                FoodChain.Game.Shell.UIManager.Instance?.AssignAndBegin(options.Dialogue!);
+                game.OpenDialogue(options.Dialogue!);
             }
 
             if (inGame)
@@ -199,19 +202,12 @@ public static class DesktopHost
     }
 
     /// <summary>Shows the given camera area once the game scene runs, the barn and the farmland as a player who bought them sees them.</summary>
-    private static void ApplyStartArea(int area)
+    private static void ApplyStartArea(GameSceneParts game, int area)
     {
-        FoodChain.Game.Shell.AreaManager.Instance?.ChanceCamera(area.ToString(CultureInfo.InvariantCulture));
-        var (place, buyPanel) = area switch
+        game.ShowArea(area);
+        if (area is FoodChain.Game.Barn.BarnBuilder.AreaNumber or FoodChain.Game.Farms.FarmBuilder.AreaNumber)
         {
-            FoodChain.Game.Barn.BarnBuilder.AreaNumber => (FoodChain.Game.Research.ResearchReveals.BarnPlace, FoodChain.Game.Research.ResearchReveals.BarnBuyPanel),
-            FoodChain.Game.Farms.FarmBuilder.AreaNumber => (FoodChain.Game.Research.ResearchReveals.FarmPlace, FoodChain.Game.Research.ResearchReveals.FarmBuyPanel),
-            _ => (null, null),
-        };
-        if (place is not null)
-        {
-            GameHost.Current?.Find(place)?.SetActive(true);
-            GameHost.Current?.Find(buyPanel!)?.SetActive(false);
+            game.ShowAreaAsBought(area);
         }
     }
 

@@ -10,8 +10,8 @@ namespace FoodChain.Desktop;
 /// Draws the world: every shown mesh renderer as its primitive with its object's world matrix, every figure as its
 /// parts' primitives (each with its pivot's matrix), playing
 /// particle effects as flickering glowing bits, lines as thin bars in their flat colour, and world labels as
-/// text over the picture. Only what the camera can see is drawn (each mesh's bounds against the view, a figure's
-/// whole bounds first), so an area costs what it shows, not the whole world.
+/// text over the picture. Only what the camera can see is drawn (an area's whole bounds first, then each mesh's
+/// bounds against the view, a figure's whole bounds first), so an area costs what it shows, not the whole world.
 /// The primitives are uploaded once, at unit size, centred on the origin.
 /// </summary>
 public sealed unsafe class Renderer3D : IDisposable
@@ -241,6 +241,7 @@ public sealed unsafe class Renderer3D : IDisposable
         }
 
         var components = obj.Components;
+        CullGroup? group = null;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is DrawnOnTop)
@@ -248,6 +249,14 @@ public sealed unsafe class Renderer3D : IDisposable
                 overlays.Add(obj);
                 return;
             }
+
+            group ??= components[i] as CullGroup;
+        }
+
+        if (group is not null && !group.IsIn(view))
+        {
+            HandOver(group);
+            return;
         }
 
         for (int i = 0; i < components.Count; i++)
@@ -260,17 +269,11 @@ public sealed unsafe class Renderer3D : IDisposable
                 case FigureRenderer { Visible: true } figure:
                     DrawFigure(figure);
                     break;
-                case ParticleEffect { IsPlaying: true } effect:
-                    particles.Add(effect);
-                    break;
-                case WorldLabel label when label.Text.Length > 0:
-                    labels.Add(label);
-                    break;
                 case Outline { IsShown: true } outline:
                     outlines.Add(outline);
                     break;
-                case LineRenderer { PositionCount: > 1 } line:
-                    lines.Add(line);
+                default:
+                    Defer(components[i]);
                     break;
             }
         }
@@ -279,6 +282,46 @@ public sealed unsafe class Renderer3D : IDisposable
         for (int i = 0; i < children.Count; i++)
         {
             DrawTree(children[i]);
+        }
+    }
+
+    // What is drawn after the meshes: particles and lines in the 3D pass's end, labels over the picture.
+    private void Defer(Component component)
+    {
+        switch (component)
+        {
+            case ParticleEffect { IsPlaying: true } effect:
+                particles.Add(effect);
+                break;
+            case WorldLabel label when label.Text.Length > 0:
+                labels.Add(label);
+                break;
+            case LineRenderer { PositionCount: > 1 } line:
+                lines.Add(line);
+                break;
+        }
+    }
+
+    // None of a group's meshes and figures can show; what is culled later, or by its place on screen, goes on as a walk would send it.
+    private void HandOver(CullGroup group)
+    {
+        var loose = group.Unbounded;
+        for (int i = 0; i < loose.Count; i++)
+        {
+            var component = loose[i];
+            if (!component.Object.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            if (component is DrawnOnTop)
+            {
+                overlays.Add(component.Object);
+            }
+            else
+            {
+                Defer(component);
+            }
         }
     }
 

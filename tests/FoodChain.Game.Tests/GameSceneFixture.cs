@@ -29,8 +29,7 @@ public static class GameSceneFixture
     public static TestHost StartedInFarmland(int seed = 1234)
     {
         var host = Started(seed);
-        host.Get(ResearchReveals.FarmPlace).SetActive(true);
-        host.Get(ResearchReveals.FarmBuyPanel).SetActive(false);
+        host.Get<ResearchFarmScript>("FarmTree").ShowAreaAsBought();
         AreaManager.Instance!.ChanceCamera(FarmBuilder.AreaNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
         host.RunSeconds(1.5);
         return host;

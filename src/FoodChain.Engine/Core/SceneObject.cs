@@ -7,6 +7,10 @@ public sealed class SceneObject
     private readonly List<SceneObject> children;
     private bool activeSelf = true;
 
+    // The cull group above, looked up again once the object or one above it is moved to another parent.
+    private CullGroup? cullGroup;
+    private bool cullGroupKnown;
+
     public SceneObject(string name, SceneObject? parent = null)
     {
         components = [];
@@ -87,6 +91,9 @@ public sealed class SceneObject
 
     internal GameHost? Host { get; private set; }
 
+    /// <summary>Whether the cull group's list of moved objects holds this one already.</summary>
+    internal bool InMovedList { get; set; }
+
     internal int Generation { get; private set; }
 
     internal bool Woke { get; set; }
@@ -133,6 +140,7 @@ public sealed class SceneObject
 
         component.Object = this;
         components.Add(component);
+        ComponentAdded(component);
         Host?.OnComponentAdded(component);
         return component;
     }
@@ -271,6 +279,7 @@ public sealed class SceneObject
         var worldRot = Transform.Rotation;
         if (Parent is not null)
         {
+            CullGroup.StructureChanged(Parent);
             Parent.children.Remove(this);
         }
         else
@@ -289,6 +298,8 @@ public sealed class SceneObject
         }
 
         Transform.Invalidate();
+        ForgetCullGroup();
+        CullGroup.StructureChanged(this);
 
         if (worldPositionStays)
         {
@@ -346,6 +357,11 @@ public sealed class SceneObject
         if (Host is { Loading: true } && !Woke)
         {
             // While a scene is being built nothing wakes; the host wakes everything once the build is done.
+            if (shouldBeActive && !ActiveInHierarchy)
+            {
+                NoteMoved();
+            }
+
             ActiveInHierarchy = shouldBeActive;
             foreach (var child in children)
             {
@@ -363,6 +379,7 @@ public sealed class SceneObject
         ActiveInHierarchy = shouldBeActive;
         if (shouldBeActive)
         {
+            NoteMoved();
             Activate();
         }
 
@@ -453,6 +470,7 @@ public sealed class SceneObject
     {
         if (Parent is not null)
         {
+            CullGroup.StructureChanged(Parent);
             Parent.children.Remove(this);
         }
         else
@@ -467,7 +485,12 @@ public sealed class SceneObject
         Generation = generation;
     }
 
-    internal void AddChildRaw(SceneObject child) => children.Add(child);
+    internal void AddChildRaw(SceneObject child)
+    {
+        children.Add(child);
+        child.ForgetCullGroup();
+        CullGroup.StructureChanged(this);
+    }
 
     internal void SetParentRaw(SceneObject? parent)
     {
@@ -481,6 +504,38 @@ public sealed class SceneObject
     {
         c.Object = this;
         components.Add(c);
+        ComponentAdded(c);
+    }
+
+    /// <summary>This object or a figure on it moved or came into the scene: the cull group above takes in its new bounds.</summary>
+    internal void NoteMoved()
+    {
+        if (!cullGroupKnown)
+        {
+            cullGroup = CullGroup.Above(this);
+            cullGroupKnown = true;
+        }
+
+        cullGroup?.Moved(this);
+    }
+
+    private void ComponentAdded(Component c)
+    {
+        if (c is CullGroup)
+        {
+            ForgetCullGroup();
+        }
+
+        CullGroup.StructureChanged(this);
+    }
+
+    private void ForgetCullGroup()
+    {
+        cullGroupKnown = false;
+        foreach (var child in children)
+        {
+            child.ForgetCullGroup();
+        }
     }
 
     internal void ActivateCopy()

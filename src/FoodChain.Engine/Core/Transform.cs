@@ -25,6 +25,7 @@ public sealed class Transform
         {
             localPosition = value;
             Invalidate();
+            Owner.NoteMoved();
         }
     }
 
@@ -35,6 +36,7 @@ public sealed class Transform
         {
             localRotation = value;
             Invalidate();
+            Owner.NoteMoved();
         }
     }
 
@@ -45,6 +47,7 @@ public sealed class Transform
         {
             localScale = value;
             Invalidate();
+            Owner.NoteMoved();
         }
     }
 

@@ -28,7 +28,13 @@ public sealed class FigureRenderer : Component
 
     public Vector3 GetPivotPosition(int pivot) => joints[pivot].Position;
 
-    public void SetPivotPosition(int pivot, Vector3 position) => joints[pivot].Position = position;
+    public void SetPivotPosition(int pivot, Vector3 position)
+    {
+        joints[pivot].Position = position;
+
+        // The figure's bounds reach as far as its pivots do.
+        Object?.NoteMoved();
+    }
 
     public Quaternion GetPivotRotation(int pivot) => joints[pivot].Rotation;
 

@@ -45,14 +45,30 @@ public readonly struct ViewFrustum
         Distance(bottom, center) >= -radius && Distance(top, center) >= -radius &&
         Distance(near, center) >= -radius && Distance(far, center) >= -radius;
 
-    /// <summary>Whether a unit primitive drawn with this world matrix (the mesh renderer's own) may show.</summary>
-    public bool Intersects(MeshShape shape, in Matrix4x4 world)
+    /// <summary>The sphere round a unit primitive drawn with this world matrix, stretched by its longest axis.</summary>
+    public static (Vector3 Center, float Radius) BoundingSphere(MeshShape shape, in Matrix4x4 world)
     {
         float scale = MathF.Max(
             new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
             MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared()));
-        return Intersects(world.Translation, BoundingRadius(shape) * MathF.Sqrt(scale));
+        return (world.Translation, BoundingRadius(shape) * MathF.Sqrt(scale));
     }
+
+    /// <summary>Whether a unit primitive drawn with this world matrix (the mesh renderer's own) may show.</summary>
+    public bool Intersects(MeshShape shape, in Matrix4x4 world)
+    {
+        var (center, radius) = BoundingSphere(shape, world);
+        return Intersects(center, radius);
+    }
+
+    /// <summary>Whether a box, given by its corners, may reach into the view (an empty box, min above max, never does).</summary>
+    public bool Intersects(Vector3 min, Vector3 max) =>
+        Reaches(left, min, max) && Reaches(right, min, max) && Reaches(bottom, min, max) &&
+        Reaches(top, min, max) && Reaches(near, min, max) && Reaches(far, min, max);
+
+    // The box's corner furthest along the plane's normal is on its inner side.
+    private static bool Reaches(Vector4 plane, Vector3 min, Vector3 max) =>
+        Distance(plane, new Vector3(plane.X >= 0f ? max.X : min.X, plane.Y >= 0f ? max.Y : min.Y, plane.Z >= 0f ? max.Z : min.Z)) >= 0f;
 
     private static float Distance(Vector4 plane, Vector3 p) => (plane.X * p.X) + (plane.Y * p.Y) + (plane.Z * p.Z) + plane.W;
 

@@ -39,15 +39,15 @@ public static class BarnBuilder
         manager.extraSlotList = [.. barn.ExtraStalls, barn.ExtraStallFences];
 
         // With the managers, not in the shed: the barn's waste heap follows it while the farm is still for sale.
-        var feed = new SceneObject("FeedController", manager.Object).AddComponent(new FeedController { feeds = [.. farm.FeedPiles], GarbageWaste = barn.GarbageWaste });
+        new SceneObject("FeedController", manager.Object).AddComponent(new FeedController { feeds = [.. farm.FeedPiles], GarbageWaste = barn.GarbageWaste });
         farm.FeedBoxes.AddComponent(new FeedTank { FeedTankObject = farm.FeedBoxes });
         barn.FeedTankFill.AddComponent(new FoodSpawnManager { TankZone = barn.TankZone });
 
-        var worker = BuildWorker(barn.BarnWorkerSpot);
-        var control = new SceneObject("BarnControl", barn.Area).AddComponent(new BarnControl { animalSpawnManager = manager.Object });
+        BuildWorker(barn.BarnWorkerSpot);
+        var control = new SceneObject("BarnControl", barn.Place).AddComponent(new BarnControl { animalSpawnManager = manager.Object });
         var (panel, close, options, extraSlot) = BuildPanel(hud, manager, control);
         manager.BuyExtraSlotButton = extraSlot;
-        return new BarnParts(manager, worker, control, panel, close, feed, options, extraSlot);
+        return new BarnParts(panel, close, options[0], options[1], options[2], extraSlot);
     }
 
     private static BarnEmployee BuildWorker(SceneObject spot)

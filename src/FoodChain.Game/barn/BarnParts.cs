@@ -5,8 +5,7 @@ namespace FoodChain.Game.Barn;
 /// <summary>What the barn builder made.</summary>
 /// <param name="ControlPanel">The control panel, opened and closed by name through the panel controller.</param>
 /// <param name="CloseButton">The panel's X: with the barn's context button, the panel controller binds it to the panel.</param>
-/// <param name="OptionPanels">The garbage-waste, veterinary and hormone rows, hidden until research shows them.</param>
+/// <param name="GarbageWastePanel">The garbage-waste row, hidden until research shows it, as are the next two.</param>
 /// <param name="BuyExtraSlotButton">The advert for the extra stalls, hidden until research shows it.</param>
 public sealed record BarnParts(
-    AnimalSpawnManager Manager, BarnEmployee Worker, BarnControl Control, SceneObject ControlPanel, Button CloseButton,
-    FeedController Feed, SceneObject[] OptionPanels, SceneObject BuyExtraSlotButton);
+    SceneObject ControlPanel, Button CloseButton, SceneObject GarbageWastePanel, SceneObject VeterinaryPanel, SceneObject HormonePanel, SceneObject BuyExtraSlotButton);

@@ -18,12 +18,14 @@ public static class BarnWorld
 
     public static BarnPlaces Build(SceneObject world)
     {
-        var area = Place(world, "Barn", BarnWorldLayout.Origin);
+        var root = Place(world, "Barn", BarnWorldLayout.Origin);
+        root.AddComponent<CullGroup>();
+        var area = Place(root, "BarnPlace", Vector3.Zero);
         Shell(area);
         var (stalls, extraStalls, extraFences) = StallRows(area);
-        var (tank, fill, zone) = Tank(area);
+        var (_, fill, zone) = Tank(area);
         var workerSpot = Place(area, "BarnWorkerSpot", BarnWorldLayout.WorkerSpot, BarnWorldLayout.WorkerFacing);
-        var cowEntry = Place(area, "CowEntry", BarnWorldLayout.CowEntry);
+        Place(area, "CowEntry", BarnWorldLayout.CowEntry);
         var door = Place(area, "BarnDoor", BarnWorldLayout.Door);
 
         var garbage = Place(area, "GarbageWaste", BarnWorldLayout.GarbageWaste);
@@ -32,7 +34,8 @@ public static class BarnWorld
         garbage.SetActive(false);
         var origin = BarnWorldLayout.Origin;
         var view = new AreaView("BarnCamera", origin + BarnWorldLayout.CameraOffset, origin + BarnWorldLayout.CameraTarget, BarnWorldLayout.CameraFieldOfView);
-        return new BarnPlaces(area, stalls, extraStalls, extraFences, tank, fill, zone, garbage, workerSpot, cowEntry, door, view);
+        var lot = AreaForSale.Build(root, "Barn", BarnWorldLayout.Lot);
+        return new BarnPlaces(root, area, lot, stalls, extraStalls, extraFences, fill, zone, garbage, workerSpot, door, view);
     }
 
     private static void Shell(SceneObject area)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FoodChain.Game.Kit;
 
 namespace FoodChain.Game.Barn;
 
@@ -14,6 +15,9 @@ public static class BarnWorldLayout
     public static readonly Vector3 CameraOffset = new(0, 14f, -12.5f);
     public static readonly Vector3 CameraTarget = new(0, 0, 3f);
     public const float CameraFieldOfView = 50f;
+
+    /// <summary>The lot for sale that stands in the area until it is bought.</summary>
+    public static readonly LotLayout Lot = new(new Vector3(0, 0, 0.5f), new Vector2(18, 15));
 
     /// <summary>The stall columns' x; cows face -x, towards the trough at the column's left.</summary>
     public static readonly float[] StallColumns = [-2.4f, 3.2f];

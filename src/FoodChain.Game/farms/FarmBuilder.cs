@@ -36,12 +36,12 @@ public static class FarmBuilder
         // The plots stand for the land: hidden with it until the farmland is bought.
         controls.AddComponent(new ShownWithCamera { machine = areas.CameraRig, land = places.LandPlots[0].Parent, areaContent = place, content = worldControls });
 
-        var plots = Plots(places, worldControls);
-        var tractor = FarmModels.Tractor(places.Area, TractorRoute(places), TractorSpeed);
-        var forests = Forests(places, worldControls);
-        var (selection, genetics, fertilizer) = Selection(managers, worldControls);
-        var buildings = Buildings(places, place, hud, areas);
-        return new FarmParts(controls, plots, selection, buildings, tractor, forests, genetics, fertilizer);
+        Plots(places, worldControls);
+        FarmModels.Tractor(places.Place, TractorRoute(places), TractorSpeed);
+        Forests(places, worldControls);
+        var (_, genetics, fertilizer) = Selection(managers, worldControls);
+        Buildings(places, place, hud, areas);
+        return new FarmParts(genetics, fertilizer);
     }
 
     private static EmptyFarm[] Plots(FarmPlaces places, SceneObject controls)
@@ -161,7 +161,7 @@ public static class FarmBuilder
         var tool = places.BuildingSpot.AddComponent(new BuildingManager
         {
             machine = areas.CameraRig,
-            cameraPanel = hud.Map.Panel,
+            cameraPanel = hud.MapPanel,
             objects = FarmModels.Buildings(),
             materials = FarmModels.BuildingMaterials(),
             gridSize = GridSize,

@@ -19,7 +19,9 @@ public static class FarmWorld
 
     public static FarmPlaces Build(SceneObject world)
     {
-        var area = Place(world, "Farm", FarmWorldLayout.Origin);
+        var root = Place(world, "Farm", FarmWorldLayout.Origin);
+        root.AddComponent<CullGroup>();
+        var area = Place(root, "FarmPlace", Vector3.Zero);
         Block(area, "Farmland", new Vector3(0, 0, 0), new Vector3(2 * RoadHalf + 2, 0.04f, 2 * RoadHalf + 2), Palette.GrassDark);
         var plots = Plots(area);
         var route = Road(area);
@@ -28,7 +30,8 @@ public static class FarmWorld
         var buildingSpot = Place(area, "BuildingSpot", FarmWorldLayout.BuildingSpot);
         var origin = FarmWorldLayout.Origin;
         var view = new AreaView("FarmCamera", origin + FarmWorldLayout.CameraOffset, origin + FarmWorldLayout.CameraTarget, FarmWorldLayout.CameraFieldOfView);
-        return new FarmPlaces(area, plots, forests, route, piles, boxes, buildingSpot, view);
+        var lot = AreaForSale.Build(root, "Farm", FarmWorldLayout.Lot);
+        return new FarmPlaces(root, area, lot, plots, forests, route, piles, boxes, buildingSpot, view);
     }
 
     private static SceneObject[] Plots(SceneObject area)

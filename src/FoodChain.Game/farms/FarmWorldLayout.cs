@@ -1,4 +1,5 @@
 using System.Numerics;
+using FoodChain.Game.Kit;
 
 namespace FoodChain.Game.Farms;
 
@@ -14,6 +15,9 @@ public static class FarmWorldLayout
     public static readonly Vector3 CameraOffset = new(0, 25f, -25f);
     public static readonly Vector3 CameraTarget = new(0, 0, 1.5f);
     public const float CameraFieldOfView = 50f;
+
+    /// <summary>The lot for sale that stands in the area until it is bought.</summary>
+    public static readonly LotLayout Lot = new(Vector3.Zero, new Vector2(25, 25));
 
     public const int PlotColumns = 3;
     public const int PlotRows = 3;

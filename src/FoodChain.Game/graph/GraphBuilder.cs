@@ -19,7 +19,7 @@ public static class GraphBuilder
     private static readonly Color Marker = Color.FromBytes(220, 40, 40);
     private static readonly Color Grid = Color.FromBytes(200, 204, 212);
 
-    public static GraphParts Build(CoreParts core, Camera mainCamera, HudParts hud)
+    public static void Build(CoreParts core, Camera mainCamera, HudParts hud)
     {
         var window = Place(mainCamera.Object, "MoneyGraph", GraphLayout.WindowOffset);
         window.Transform.LocalScale = new Vector3(GraphLayout.Scale);
@@ -59,7 +59,6 @@ public static class GraphBuilder
         var icon = Ui.Panel(button.Object, "Icon", Ui.Center, Vector2.Zero, HudLayout.GraphIconSize, Color.White, 0f);
         icon.Sprite = Sprites.Graph;
         icon.RaycastTarget = false;
-        return new GraphParts(window, manager, button);
     }
 
     private static SceneObject Template(string name, Action<SceneObject> build)

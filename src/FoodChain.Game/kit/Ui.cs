@@ -89,7 +89,8 @@ public static class Ui
     public static Button Button(SceneObject parent, string name, string text, UiRect rect, Action onClick, Color? color = null, float fontSize = 30f) =>
         Button(parent, name, text, rect.Anchor, rect.Position, rect.Size, onClick, color, fontSize);
 
-    public static Button Button(SceneObject parent, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, Action onClick, Color? color = null, float fontSize = 30f)
+    /// <summary>A button with a caption; one made before what it acts on has none yet, and gets it later.</summary>
+    public static Button Button(SceneObject parent, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, Action? onClick, Color? color = null, float fontSize = 30f)
     {
         var image = Panel(parent, name, anchor, position, size, color ?? Palette.ButtonFace, 0.35f);
         image.Outline = Palette.ButtonEdge;

@@ -14,12 +14,11 @@ namespace FoodChain.Game.Office;
 /// </summary>
 public static class DesksBuilder
 {
-    public static DesksParts Build(HudParts hud, OfficePlaces places, KitchenParts kitchen)
+    public static void Build(HudParts hud, OfficePlaces places, KitchenParts kitchen)
     {
-        var bribes = BuildBribeDesk(hud.Hud, places.BribeDesk);
-        var adverts = BuildAdvertDesk(hud.Hud, places.AdvertisingDesk);
-        var ceo = BuildCeoDesk(hud.Hud, places.CeoDesk, kitchen.Tables);
-        return new DesksParts(bribes, adverts, ceo);
+        BuildBribeDesk(hud.Hud, places.BribeDesk);
+        BuildAdvertDesk(hud.Hud, places.AdvertisingDesk);
+        BuildCeoDesk(hud.Hud, places.CeoDesk, kitchen.Tables);
     }
 
     private static void TapBox(SceneObject desk, float width) =>

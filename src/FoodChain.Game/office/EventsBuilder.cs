@@ -13,10 +13,9 @@ public static class EventsBuilder
     /// Returns this scene's event manager, for wiring while building. From the second game on it is a copy that hands
     /// its values to the surviving manager and goes; at run time use <see cref="EventManager.Instance"/>.
     /// </summary>
-    public static EventManager Build()
+    public static void Build()
     {
-        var events = new SceneObject("EventManager").AddComponent<EventManager>();
+        new SceneObject("EventManager").AddComponent<EventManager>();
         new SceneObject("EventSceneLink").AddComponent<EventSceneLink>();
-        return events;
     }
 }

@@ -9,6 +9,9 @@ namespace FoodChain.Game.Office;
 /// <summary>The office's staff panel and the manager that runs it, opened by the office's context button.</summary>
 public static class OfficeBuilder
 {
+    /// <summary>The office's number among the camera areas.</summary>
+    public const int AreaNumber = 4;
+
     private const float PriceFontSize = 34f;
 
     private static readonly (OfficeControllerButton.Side Side, float X)[] Columns =

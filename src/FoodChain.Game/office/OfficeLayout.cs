@@ -16,6 +16,9 @@ public static class OfficeLayout
     public static readonly Vector3 CameraTarget = new(0, 0, 2.2f);
     public const float CameraFieldOfView = 50f;
 
+    /// <summary>The lot for sale that stands in the area until it is bought.</summary>
+    public static readonly LotLayout Lot = new(new Vector3(0, 0, 1.5f), new Vector2(16.5f, 12.5f));
+
     /// <summary>One desk: where it stands and how wide it is; each faces the camera (-z) with its chair behind.</summary>
     public readonly record struct DeskPlace(Vector3 Position, float Width);
 

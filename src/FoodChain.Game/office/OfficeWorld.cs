@@ -13,24 +13,31 @@ public static class OfficeWorld
 {
     public static OfficePlaces Build(SceneObject world)
     {
-        var area = Place(world, "Office", OfficeLayout.Origin);
+        var root = Place(world, "Office", OfficeLayout.Origin);
+        root.AddComponent<CullGroup>();
+        var area = Place(root, "OfficePlace", Vector3.Zero);
         Shell(area);
         var staff = Desk(area, "StaffDesk", OfficeLayout.StaffDesk, Palette.DeskTop, "STAFF");
         Block(staff, "Folders", new Vector3(-0.7f, 0.85f, 0.1f), new Vector3(0.5f, 0.35f, 0.4f), Palette.Office);
 
-        var advertising = Desk(area, "AdvertisingDesk", OfficeLayout.AdvertisingDesk, Palette.DeskTop, "ADS");
-        Block(advertising, "Poster", new Vector3(-0.8f, 0.85f, 0.2f), new Vector3(0.6f, 0.8f, 0.08f), Palette.Accent);
-
-        var bribe = Desk(area, "BribeDesk", OfficeLayout.BribeDesk, Palette.Wood, "BRIBES");
-        Block(bribe, "Briefcase", new Vector3(0.4f, 0.85f, 0), new Vector3(0.8f, 0.5f, 0.25f), Palette.SteelDark);
-        Block(bribe, "Cash", new Vector3(-0.5f, 0.85f, 0), new Vector3(0.5f, 0.2f, 0.3f), Palette.Money);
-
         Block(area, "CeoRug", OfficeLayout.CeoDesk.Position + new Vector3(0, 0.06f, 0), new Vector3(6.5f, 0.03f, 4f), Palette.CeoRug);
         var ceo = Desk(area, "CeoDesk", OfficeLayout.CeoDesk, Palette.TreeTrunk, "CEO");
         Block(ceo, "Nameplate", new Vector3(0, 0.85f, -0.4f), new Vector3(0.9f, 0.2f, 0.08f), Palette.Gold);
+
+        // The two desks that research opens stand each in a zone of its own, which research shows.
+        var adsZone = Place(area, "AdsZone", Vector3.Zero);
+        var advertising = Desk(adsZone, "AdvertisingDesk", OfficeLayout.AdvertisingDesk, Palette.DeskTop, "ADS");
+        Block(advertising, "Poster", new Vector3(-0.8f, 0.85f, 0.2f), new Vector3(0.6f, 0.8f, 0.08f), Palette.Accent);
+
+        var bribeZone = Place(area, "BribeZone", Vector3.Zero);
+        var bribe = Desk(bribeZone, "BribeDesk", OfficeLayout.BribeDesk, Palette.Wood, "BRIBES");
+        Block(bribe, "Briefcase", new Vector3(0.4f, 0.85f, 0), new Vector3(0.8f, 0.5f, 0.25f), Palette.SteelDark);
+        Block(bribe, "Cash", new Vector3(-0.5f, 0.85f, 0), new Vector3(0.5f, 0.2f, 0.3f), Palette.Money);
+
+        var lot = AreaForSale.Build(root, "Office", OfficeLayout.Lot);
         var origin = OfficeLayout.Origin;
         var view = new AreaView("OfficeCamera", origin + OfficeLayout.CameraOffset, origin + OfficeLayout.CameraTarget, OfficeLayout.CameraFieldOfView);
-        return new OfficePlaces(area, staff, advertising, bribe, ceo, view);
+        return new OfficePlaces(root, area, lot, adsZone, advertising, bribeZone, bribe, ceo, view);
     }
 
     private static void Shell(SceneObject area)

@@ -44,7 +44,7 @@ public sealed class ResearchBarnScript : ResearchTree
 
     protected override ParticleEffect? Particles => particleEffect;
 
-    public void Barn() => Begin(BarnButton, BarnloadingImage, ResearchName.Barn, () =>
+    public void Barn() => Begin(BarnButton, BarnloadingImage, ResearchName.Barn, PayResearch, () =>
     {
         Singleton.Live(GameTutorialManager.Instance)?.OpenMapButton(GameTutorialManager.MapType.barn);
         canBuyBarn = true;
@@ -54,26 +54,26 @@ public sealed class ResearchBarnScript : ResearchTree
         Show(FeedResource);
     });
 
-    public void GarbageWaste() => Begin(GarbageWasteButton, GarbageWasteloadingImage, ResearchName.GarbageWaste, () =>
+    public void GarbageWaste() => Begin(GarbageWasteButton, GarbageWasteloadingImage, ResearchName.GarbageWaste, PayResearch, () =>
     {
         Show(GarbageWastePanel);
         Show(VeterinaryFrame);
         On(VeterinaryButton);
     });
 
-    public void Veretirany() => Begin(VeterinaryButton, VeterinaryLoadingImage, ResearchName.Veterinary, () =>
+    public void Veretirany() => Begin(VeterinaryButton, VeterinaryLoadingImage, ResearchName.Veterinary, PayResearch, () =>
     {
         Show(VeterinaryPanel);
         On(HormoneButton);
         Show(HormoneFrame);
     });
 
-    public void Hormone() => Begin(HormoneButton, HormoneloadingImage, ResearchName.Hormone, () => Show(HormonePanel));
+    public void Hormone() => Begin(HormoneButton, HormoneloadingImage, ResearchName.Hormone, PayResearch, () => Show(HormonePanel));
 
-    public void BuyBarn() => BuyArea(canBuyBarn, AreaPrice, BarnBuyPanel, BarnPlace, BuyExtraSlotButton);
+    public void BuyBarn() => BuyArea(canBuyBarn, AreaPrice, ShowAreaAsBought);
 
-    private void Begin(Button? button, Image? image, ResearchName item, Action unlocks) =>
-        Begin(button, image, () => PayResearch(item), unlocks);
+    /// <summary>What buying the barn shows, unpaid: the barn for its lot, and the extra stalls' advert in its panel.</summary>
+    public void ShowAreaAsBought() => ShowBought(BarnBuyPanel, BarnPlace, BuyExtraSlotButton);
 
     private void PayResearch(ResearchName item) => Pay(item switch
     {

@@ -39,7 +39,7 @@ public sealed class ResearchFarmScript : ResearchTree
 
     protected override ParticleEffect? Particles => particleEffect;
 
-    public void Farm() => Begin(FarmButton, FarmloadingImage, ResearchName.Farm, () =>
+    public void Farm() => Begin(FarmButton, FarmloadingImage, ResearchName.Farm, PayResearch, () =>
     {
         Singleton.Live(GameTutorialManager.Instance)?.OpenMapButton(GameTutorialManager.MapType.farm);
         canBuyFarm = true;
@@ -47,21 +47,21 @@ public sealed class ResearchFarmScript : ResearchTree
         Show(FertilizerFrame);
     });
 
-    public void Fertilizer() => Begin(FertilizerButton, FertilizerloadingImage, ResearchName.Fertilizer, () =>
+    public void Fertilizer() => Begin(FertilizerButton, FertilizerloadingImage, ResearchName.Fertilizer, PayResearch, () =>
     {
         Show(FertilizerPanel);
         On(ModifiyGeneticsButton);
         Show(ModifiyGeneticsFrame);
     });
 
-    public void ModifiyGenetics() => Begin(ModifiyGeneticsButton, ModifiyGeneticsloadingImage, ResearchName.ModifiyGenetics, () =>
+    public void ModifiyGenetics() => Begin(ModifiyGeneticsButton, ModifiyGeneticsloadingImage, ResearchName.ModifiyGenetics, PayResearch, () =>
     {
         Show(ModifiyGeneticsPanel);
         On(RaisingCowsButton);
         Show(RaisingCowsFrame);
     });
 
-    public void RaisingCows() => Begin(RaisingCowsButton, RaisingCowsloadingImage, ResearchName.RaisingCows, static () =>
+    public void RaisingCows() => Begin(RaisingCowsButton, RaisingCowsloadingImage, ResearchName.RaisingCows, PayResearch, static () =>
     {
         if (Singleton.Live(GameManager.Instance) is { } store)
         {
@@ -69,10 +69,10 @@ public sealed class ResearchFarmScript : ResearchTree
         }
     });
 
-    public void BuyFarm() => BuyArea(canBuyFarm, ResearchBarnScript.AreaPrice, FarmBuyPanel, FarmPlace);
+    public void BuyFarm() => BuyArea(canBuyFarm, ResearchBarnScript.AreaPrice, ShowAreaAsBought);
 
-    private void Begin(Button? button, Image? image, ResearchName item, Action unlocks) =>
-        Begin(button, image, () => PayResearch(item), unlocks);
+    /// <summary>What buying the farmland shows, unpaid: the land for its lot.</summary>
+    public void ShowAreaAsBought() => ShowBought(FarmBuyPanel, FarmPlace);
 
     private void PayResearch(ResearchName item) => Pay(item switch
     {

@@ -5,8 +5,7 @@ namespace FoodChain.Game.Research;
 
 /// <summary>
 /// Where research stands: the panel on the 1920x1080 canvas, between the HUD's top row and its bottom buttons,
-/// with a row per tree and a card per item; and in the world, the lots for sale in the barn, farm and office
-/// areas (area coordinates, fronts towards the cameras at -z) and the two props research shows.
+/// with a row per tree and a card per item; and in the world, the two props research shows (area coordinates).
 /// </summary>
 public static class ResearchLayout
 {
@@ -41,10 +40,6 @@ public static class ResearchLayout
 
     public static readonly UiRect HudButtonText = new(Ui.Center, new Vector2(44, 0), new Vector2(200, 96));
     public static readonly UiRect HudButtonIcon = new(Ui.Left, new Vector2(20, 0), new Vector2(64, 64));
-
-    public static readonly LotLayout BarnLot = new(new Vector3(0, 0, 0.5f), new Vector2(18, 15));
-    public static readonly LotLayout FarmLot = new(Vector3.Zero, new Vector2(25, 25));
-    public static readonly LotLayout OfficeLot = new(new Vector3(0, 0, 1.5f), new Vector2(16.5f, 12.5f));
 
     /// <summary>The feed store in the barn's yard, left of the gate; the burger board in the restaurant's front right corner.</summary>
     public static readonly Vector3 FeedResource = new(-6.2f, 0, -5f);

@@ -39,7 +39,7 @@ public sealed class ResearchOfficeScript : ResearchTree
 
     protected override ParticleEffect? Particles => particleEffect;
 
-    public void Office() => Begin(OfficeButton, OfficeloadingImage, ResearchName.Office, () =>
+    public void Office() => Begin(OfficeButton, OfficeloadingImage, ResearchName.Office, PayResearch, () =>
     {
         Singleton.Live(GameTutorialManager.Instance)?.OpenMapButton(GameTutorialManager.MapType.office);
         canBuyOffice = true;
@@ -47,26 +47,26 @@ public sealed class ResearchOfficeScript : ResearchTree
         Show(SalaryAdjustFrame);
     });
 
-    public void SalaryAdjust() => Begin(SalaryAdjustButton, SalaryAdjustloadingImage, ResearchName.SalaryAdjust, () =>
+    public void SalaryAdjust() => Begin(SalaryAdjustButton, SalaryAdjustloadingImage, ResearchName.SalaryAdjust, PayResearch, () =>
     {
         Show(SalaryAdjustPanel);
         On(AdsButton);
         Show(AdsButtonFrame);
     });
 
-    public void Ads() => Begin(AdsButton, AdsloadingImage, ResearchName.Ads, () =>
+    public void Ads() => Begin(AdsButton, AdsloadingImage, ResearchName.Ads, PayResearch, () =>
     {
         Show(AdsZone);
         On(BribeButton);
         Show(BribeButtonFrame);
     });
 
-    public void Bribe() => Begin(BribeButton, BribeloadingImage, ResearchName.Bribe, () => Show(BribeZone));
+    public void Bribe() => Begin(BribeButton, BribeloadingImage, ResearchName.Bribe, PayResearch, () => Show(BribeZone));
 
-    public void BuyOffice() => BuyArea(canBuyOffice, ResearchBarnScript.AreaPrice, OfficeBuyPanel, OfficePlace);
+    public void BuyOffice() => BuyArea(canBuyOffice, ResearchBarnScript.AreaPrice, ShowAreaAsBought);
 
-    private void Begin(Button? button, Image? image, ResearchName item, Action unlocks) =>
-        Begin(button, image, () => PayResearch(item), unlocks);
+    /// <summary>What buying the office shows, unpaid: the office for its lot.</summary>
+    public void ShowAreaAsBought() => ShowBought(OfficeBuyPanel, OfficePlace);
 
     private void PayResearch(ResearchName item) => Pay(item switch
     {

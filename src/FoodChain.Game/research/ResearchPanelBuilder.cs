@@ -18,7 +18,7 @@ public sealed record ResearchPanelParts(
 
 /// <summary>
 /// Builds the research panel on the HUD: a row per tree with its four items, the advert button for a free
-/// research, and the HUD button that opens and closes it. The items' reveals are wired later, by name.
+/// research, and the HUD button that opens and closes it. The items' reveals are wired later, from what the areas' builders return.
 /// </summary>
 public static class ResearchPanelBuilder
 {

@@ -14,7 +14,7 @@ public static class ResearchProps
     /// <summary>Feed sacks stacked on a pallet: where the barn's feed is kept.</summary>
     public static SceneObject FeedResource(SceneObject parent, Vector3 position, float yaw = 0f)
     {
-        var store = Place(parent, ResearchReveals.FeedResource, position, yaw);
+        var store = Place(parent, "FeedResource", position, yaw);
         Block(store, "Pallet", Vector3.Zero, new Vector3(2.2f, 0.2f, 1.6f), Palette.Wood);
         for (int layer = 0; layer < 3; layer++)
         {
@@ -33,7 +33,7 @@ public static class ResearchProps
     /// <summary>A chalkboard easel with a new burger drawn on it and a sample burger on a stand.</summary>
     public static SceneObject BurgerArgePanel(SceneObject parent, Vector3 position, float yaw = 0f)
     {
-        var board = Place(parent, ResearchReveals.BurgerArgePanel, position, yaw);
+        var board = Place(parent, "BurgerArgePanel", position, yaw);
         Box(board, "LegLeft", new Vector3(-0.6f, 0.9f, 0.15f), new Vector3(0.08f, 1.9f, 0.08f), Palette.Wood).Transform.LocalEulerAngles = new Vector3(-8, 0, 0);
         Box(board, "LegRight", new Vector3(0.6f, 0.9f, 0.15f), new Vector3(0.08f, 1.9f, 0.08f), Palette.Wood).Transform.LocalEulerAngles = new Vector3(-8, 0, 0);
         Box(board, "Slate", new Vector3(0, 1.25f, 0), new Vector3(1.4f, 1.1f, 0.06f), Palette.SteelDark).Transform.LocalEulerAngles = new Vector3(-8, 0, 0);

@@ -39,7 +39,7 @@ public sealed class ResearchRestaurantScript : ResearchTree
 
     protected override ParticleEffect? Particles => particleEffect;
 
-    public void MoreStand() => Begin(MoreStandButton, MoreStandloadingImage, ResearchName.MoreStand, () =>
+    public void MoreStand() => Begin(MoreStandButton, MoreStandloadingImage, ResearchName.MoreStand, PayResearch, () =>
     {
         Show(BuyCounterButton);
         On(DeliveryButton);
@@ -51,7 +51,7 @@ public sealed class ResearchRestaurantScript : ResearchTree
         Show(DeliveryButtonFrame);
     });
 
-    public void Delivery() => Begin(DeliveryButton, DeliveryloadingImage, ResearchName.Delivery, () =>
+    public void Delivery() => Begin(DeliveryButton, DeliveryloadingImage, ResearchName.Delivery, PayResearch, () =>
     {
         Show(DeliberyZone);
         On(WorkersEventButton);
@@ -59,16 +59,13 @@ public sealed class ResearchRestaurantScript : ResearchTree
     });
 
     // Reveals no feature of its own: it opens the way to the burger research.
-    public void WorkersEvent() => Begin(WorkersEventButton, WorkersEventloadingImage, ResearchName.Workers, () =>
+    public void WorkersEvent() => Begin(WorkersEventButton, WorkersEventloadingImage, ResearchName.Workers, PayResearch, () =>
     {
         On(BurgerArgeButton);
         Show(BurgerArgeButtonFrame);
     });
 
-    public void BurgerArge() => Begin(BurgerArgeButton, BurgerArgeloadingImage, ResearchName.BurgerArge, () => Show(BurgerArgePanel));
-
-    private void Begin(Button? button, Image? image, ResearchName item, Action unlocks) =>
-        Begin(button, image, () => PayResearch(item), unlocks);
+    public void BurgerArge() => Begin(BurgerArgeButton, BurgerArgeloadingImage, ResearchName.BurgerArge, PayResearch, () => Show(BurgerArgePanel));
 
     private void PayResearch(ResearchName item) => Pay(item switch
     {

@@ -2,92 +2,65 @@ using FoodChain.Engine;
 
 namespace FoodChain.Game.Research;
 
+/// <summary>The barn tree's reveals: the lot and the place it buys, the feed store, the three options, the extra stalls.</summary>
+public sealed record BarnReveals(
+    SceneObject BuyPanel, SceneObject Place, SceneObject FeedResource, SceneObject GarbageWastePanel, SceneObject VeterinaryPanel,
+    SceneObject HormonePanel, SceneObject BuyExtraSlotButton);
+
+/// <summary>The farm tree's reveals: the lot and the place it buys, the two upgrades of the farm panel.</summary>
+public sealed record FarmReveals(SceneObject BuyPanel, SceneObject Place, SceneObject FertilizerPanel, SceneObject ModifiyGeneticsPanel);
+
+/// <summary>The office tree's reveals: the lot and the place it buys, the salary controls, the two desks' zones.</summary>
+public sealed record OfficeReveals(SceneObject BuyPanel, SceneObject Place, SceneObject SalaryAdjustPanel, SceneObject AdsZone, SceneObject BribeZone);
+
+/// <summary>The restaurant tree's reveals: the buy-counter button, the delivery zone, the burger board.</summary>
+public sealed record RestaurantReveals(SceneObject BuyCounterButton, SceneObject DeliberyZone, SceneObject BurgerArgePanel);
+
 /// <summary>
-/// Wires the research trees to the scene objects they reveal, found by name once every area is built, and
-/// gives those objects their start state: hidden until researched (bought, for the areas), the buy panels shown.
+/// What the four trees reveal, as the areas' builders made it, handed to the trees with its start state: hidden
+/// until researched (bought, for the areas), the lots for sale shown.
 /// </summary>
-public static class ResearchReveals
+public sealed record ResearchReveals(BarnReveals Barn, FarmReveals Farm, OfficeReveals Office, RestaurantReveals Restaurant)
 {
-    public const string FeedResource = "FeedResource";
-    public const string GarbageWastePanel = "GarbageWastePanel";
-    public const string VeterinaryPanel = "VeterinaryPanel";
-    public const string HormonePanel = "HormonePanel";
-    public const string BuyExtraSlotButton = "BuyExtraSlotButton";
-    public const string FertilizerPanel = "FertilizerPanel";
-    public const string ModifiyGeneticsPanel = "ModifiyGeneticsPanel";
-    public const string SalaryAdjustPanel = "SalaryAdjustPanel";
-    public const string AdsZone = "AdsZone";
-    public const string BribeZone = "BribeZone";
-    public const string BuyCounterButton = "BuyCounterButton";
-    public const string DeliberyZone = "DeliberyZone";
-    public const string BurgerArgePanel = "BurgerArgePanel";
-    public const string BarnPlace = "BarnPlace";
-    public const string FarmPlace = "FarmPlace";
-    public const string OfficePlace = "OfficePlace";
-    public const string BarnBuyPanel = "BarnBuyPanel";
-    public const string FarmBuyPanel = "FarmBuyPanel";
-    public const string OfficeBuyPanel = "OfficeBuyPanel";
-
-    /// <summary>Every name the trees look for, in the order of the trees' fields.</summary>
-    public static readonly string[] Names =
-    [
-        BarnBuyPanel, BarnPlace, FeedResource, GarbageWastePanel, VeterinaryPanel, HormonePanel, BuyExtraSlotButton,
-        FarmBuyPanel, FarmPlace, FertilizerPanel, ModifiyGeneticsPanel,
-        OfficeBuyPanel, OfficePlace, SalaryAdjustPanel, AdsZone, BribeZone,
-        BuyCounterButton, DeliberyZone, BurgerArgePanel,
-    ];
-
-    /// <summary>
-    /// Finds and wires every revealed object under the given roots (the scene being built, which may not be the
-    /// active one yet); returns the names that they do not hold.
-    /// </summary>
-    public static List<string> Resolve(IReadOnlyList<SceneObject> roots, ResearchPanelParts research)
+    public void Wire(ResearchPanelParts research)
     {
-        var missing = new List<string>();
-        SceneObject? Hidden(string name) => Take(roots, name, false, missing);
-        SceneObject? Shown(string name) => Take(roots, name, true, missing);
-
         var barn = research.Barn;
-        barn.BarnBuyPanel = Shown(BarnBuyPanel);
-        barn.BarnPlace = Hidden(BarnPlace);
-        barn.FeedResource = Hidden(FeedResource);
-        barn.GarbageWastePanel = Hidden(GarbageWastePanel);
-        barn.VeterinaryPanel = Hidden(VeterinaryPanel);
-        barn.HormonePanel = Hidden(HormonePanel);
-        barn.BuyExtraSlotButton = Hidden(BuyExtraSlotButton);
+        barn.BarnBuyPanel = Shown(Barn.BuyPanel);
+        barn.BarnPlace = Hidden(Barn.Place);
+        barn.FeedResource = Hidden(Barn.FeedResource);
+        barn.GarbageWastePanel = Hidden(Barn.GarbageWastePanel);
+        barn.VeterinaryPanel = Hidden(Barn.VeterinaryPanel);
+        barn.HormonePanel = Hidden(Barn.HormonePanel);
+        barn.BuyExtraSlotButton = Hidden(Barn.BuyExtraSlotButton);
 
         var farm = research.Farm;
-        farm.FarmBuyPanel = Shown(FarmBuyPanel);
-        farm.FarmPlace = Hidden(FarmPlace);
-        farm.FertilizerPanel = Hidden(FertilizerPanel);
-        farm.ModifiyGeneticsPanel = Hidden(ModifiyGeneticsPanel);
+        farm.FarmBuyPanel = Shown(Farm.BuyPanel);
+        farm.FarmPlace = Hidden(Farm.Place);
+        farm.FertilizerPanel = Hidden(Farm.FertilizerPanel);
+        farm.ModifiyGeneticsPanel = Hidden(Farm.ModifiyGeneticsPanel);
 
         var office = research.Office;
-        office.OfficeBuyPanel = Shown(OfficeBuyPanel);
-        office.OfficePlace = Hidden(OfficePlace);
-        office.SalaryAdjustPanel = Hidden(SalaryAdjustPanel);
-        office.AdsZone = Hidden(AdsZone);
-        office.BribeZone = Hidden(BribeZone);
+        office.OfficeBuyPanel = Shown(Office.BuyPanel);
+        office.OfficePlace = Hidden(Office.Place);
+        office.SalaryAdjustPanel = Hidden(Office.SalaryAdjustPanel);
+        office.AdsZone = Hidden(Office.AdsZone);
+        office.BribeZone = Hidden(Office.BribeZone);
 
         var restaurant = research.Restaurant;
-        restaurant.BuyCounterButton = Hidden(BuyCounterButton);
-        restaurant.DeliberyZone = Hidden(DeliberyZone);
-        restaurant.BurgerArgePanel = Hidden(BurgerArgePanel);
-        return missing;
+        restaurant.BuyCounterButton = Hidden(Restaurant.BuyCounterButton);
+        restaurant.DeliberyZone = Hidden(Restaurant.DeliberyZone);
+        restaurant.BurgerArgePanel = Hidden(Restaurant.BurgerArgePanel);
     }
 
-    private static SceneObject? Take(IReadOnlyList<SceneObject> roots, string name, bool shown, List<string> missing)
+    private static SceneObject Shown(SceneObject obj)
     {
-        foreach (var root in roots)
-        {
-            if ((root.Name == name ? root : root.FindDeep(name)) is { } obj)
-            {
-                obj.SetActive(shown);
-                return obj;
-            }
-        }
+        obj.SetActive(true);
+        return obj;
+    }
 
-        missing.Add(name);
-        return null;
+    private static SceneObject Hidden(SceneObject obj)
+    {
+        obj.SetActive(false);
+        return obj;
     }
 }

@@ -23,12 +23,15 @@ public abstract class ResearchTree : Component
 
     protected abstract ParticleEffect? Particles { get; }
 
-    /// <summary>Starts one item: its button goes off for good, it is paid for, and its image fills over 5 s.</summary>
-    protected void Begin(Button? button, Image? image, Action pay, Action unlocks)
+    /// <summary>
+    /// Starts one item: its button goes off for good, the tree's own <paramref name="payResearch"/> pays for it, and
+    /// its image fills over 5 s.
+    /// </summary>
+    protected void Begin<TItem>(Button? button, Image? image, TItem item, Action<TItem> payResearch, Action unlocks)
     {
         Singleton.Live(AudioManager.Instance)?.PlaySound(Sounds.ResearchSelect);
         button?.Interactable = false;
-        pay();
+        payResearch(item);
         var panel = Singleton.Live(ResearchScript.Instance) ?? throw new InvalidOperationException("The research panel is missing.");
         StartRoutine(panel.LoadButtonCoroutine(image, ResearchTime, () =>
         {
@@ -53,8 +56,8 @@ public abstract class ResearchTree : Component
         store?.ChangeMoney(price);
     }
 
-    /// <summary>Buys an area once it is researched: 500, its buy panel goes, what it holds comes.</summary>
-    protected static void BuyArea(bool canBuy, int price, SceneObject? buyPanel, SceneObject? place, SceneObject? alsoShown = null)
+    /// <summary>Buys an area once it is researched: 500, then the area is shown as bought.</summary>
+    protected static void BuyArea(bool canBuy, int price, Action showBought)
     {
         if (!canBuy)
         {
@@ -63,6 +66,12 @@ public abstract class ResearchTree : Component
         }
 
         Singleton.Live(GameManager.Instance)?.ChangeMoney(price);
+        showBought();
+    }
+
+    /// <summary>An area bought: its buy panel goes, what it holds comes.</summary>
+    protected static void ShowBought(SceneObject? buyPanel, SceneObject? place, SceneObject? alsoShown = null)
+    {
         alsoShown?.SetActive(true);
         buyPanel?.SetActive(false);
         place?.SetActive(true);

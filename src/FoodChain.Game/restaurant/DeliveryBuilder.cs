@@ -19,7 +19,7 @@ public static class DeliveryBuilder
         Block(zone, "ScooterShedDoor", DeliveryLayout.ShedDoor, DeliveryLayout.ShedDoorSize, Palette.SteelDark);
         Sign(zone, "DeliverySign", "DELIVERY", DeliveryLayout.SignText, Palette.Awning, 26f);
 
-        var spawner = new SceneObject("DeliveryCashRegister", zone).AddComponent(new DeliveryCashRegister
+        new SceneObject("DeliveryCashRegister", zone).AddComponent(new DeliveryCashRegister
         {
             ScooterPrefab = ScooterModel.Template(),
             ScrooterSpawnPoint = Place(zone, "ScooterSpawnPoint", DeliveryLayout.Spawn),
@@ -28,6 +28,6 @@ public static class DeliveryBuilder
         });
 
         zone.SetActive(false);
-        return new DeliveryParts(zone, spawner);
+        return new DeliveryParts(zone);
     }
 }

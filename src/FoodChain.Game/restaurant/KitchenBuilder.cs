@@ -43,7 +43,7 @@ public static class KitchenBuilder
 
         var owner = BuildOwner(store, kitchen, places.OwnerSpot);
         var (panel, buyCounter) = BuildOwnerPanel(store, hud, owner);
-        return new KitchenParts(tables, owner, panel, buyCounter);
+        return new KitchenParts(tables, buyCounter);
     }
 
     private static CookTable BuildCookTable(SceneObject hud, CookCounterPlace place, int number, SceneObject fridgeSpot)

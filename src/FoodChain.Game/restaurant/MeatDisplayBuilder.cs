@@ -15,7 +15,7 @@ public static class MeatDisplayBuilder
 
     private static readonly Color CrateColor = Color.FromBytes(176, 52, 44);
 
-    public static MeatTank Build(KitchenPlaces kitchen)
+    public static void Build(KitchenPlaces kitchen)
     {
         var boxes = Place(kitchen.MeatDisplay, "MeatBoxes", new Vector3(0, ShelfTop, 0));
 
@@ -30,6 +30,6 @@ public static class MeatDisplayBuilder
             box.SetActive(false);
         }
 
-        return new SceneObject("MeatTank", kitchen.MeatDisplay).AddComponent(new MeatTank { TankObject = boxes });
+        new SceneObject("MeatTank", kitchen.MeatDisplay).AddComponent(new MeatTank { TankObject = boxes });
     }
 }

@@ -25,9 +25,9 @@ public static class RestaurantBuilder
     /// <summary>Below the HUD's canvas: a panel opened over a register covers its buttons and takes the clicks there.</summary>
     public const int WorldButtonsSortingOrder = -1;
 
-    public static RestaurantParts Build(SceneObject managers, RestaurantPlaces places)
+    public static void Build(SceneObject managers, RestaurantPlaces places)
     {
-        var queues = new SceneObject("QueueManager", managers).AddComponent<QueueManager>();
+        new SceneObject("QueueManager", managers).AddComponent<QueueManager>();
         // The world names each register's places; the queue's own layout follows register 1's.
         var first = places.Registers[0];
         var spawnOffset = first.QueueSpawn.Transform.Position - first.QueueFront.Transform.Position;
@@ -52,7 +52,6 @@ public static class RestaurantBuilder
             cash2 = registers[1],
             cash3 = registers[2],
         });
-        return new RestaurantParts(queues, registers);
     }
 
     private static CashRegister Register(RegisterPlace place, int n, SceneObject buttons, SceneObject queueTemplate)

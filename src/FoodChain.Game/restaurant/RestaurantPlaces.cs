@@ -10,10 +10,10 @@ public sealed record RestaurantPlaces(
 
 /// <summary>
 /// One register's places: the machine on the counter at counter height (y 1); its cashier's spot behind the counter,
-/// facing the guests (-z); its queue's front place (register + (0, -1, -1)), entrance (front + (0, 0, -5)) and the
-/// pavement spot where its guests appear.
+/// facing the guests (-z); its queue's front place (register + (0, -1, -1)) and the pavement spot where its guests
+/// appear (the entrance between them, front + (0, 0, -5), is the queue's own to know).
 /// </summary>
-public sealed record RegisterPlace(SceneObject Register, SceneObject CashierSpot, SceneObject QueueFront, SceneObject QueueEntrance, SceneObject QueueSpawn);
+public sealed record RegisterPlace(SceneObject Register, SceneObject CashierSpot, SceneObject QueueFront, SceneObject QueueSpawn);
 
 /// <summary>The kitchen's places; counter 1 is owned from the start, 2 and 3 are hidden until bought.</summary>
 /// <param name="Fridge">Where chefs stand to take meat, in front of the fridge.</param>

@@ -17,6 +17,7 @@ public static class RestaurantWorld
     public static RestaurantPlaces Build(SceneObject world)
     {
         var area = Place(world, "Restaurant", RestaurantLayout.Origin);
+        area.AddComponent<CullGroup>();
         Building(area);
         var registers = Counter(area);
         var kitchen = Kitchen(area);
@@ -97,9 +98,9 @@ public static class RestaurantWorld
 
             var cashierSpot = Place(area, "CashierSpot" + n, new Vector3(x, 0, RestaurantLayout.CashierZ), RestaurantLayout.CashierFacing);
             var queueFront = Place(area, "QueueFront" + n, new Vector3(x, 0, RestaurantLayout.QueueFrontZ));
-            var queueEntrance = Place(area, "QueueEntrance" + n, new Vector3(x, 0, RestaurantLayout.QueueEntranceZ));
+            Place(area, "QueueEntrance" + n, new Vector3(x, 0, RestaurantLayout.QueueEntranceZ));
             var queueSpawn = Place(area, "QueueSpawn" + n, new Vector3(x + RestaurantLayout.QueueSpawnSide, 0, RestaurantLayout.QueueSpawnZ));
-            places[i] = new RegisterPlace(register, cashierSpot, queueFront, queueEntrance, queueSpawn);
+            places[i] = new RegisterPlace(register, cashierSpot, queueFront, queueSpawn);
 
             // The lane carpet under the five places, and the mat at the entrance.
             Block(area, "QueueLane" + n, new Vector3(x, 0.02f, -3), new Vector3(1.1f, 0.02f, 4.8f), Palette.QueueLane);

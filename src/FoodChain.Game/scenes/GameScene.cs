@@ -16,7 +16,8 @@ namespace FoodChain.Game.Scenes;
 /// Builds the game scene, top to bottom in the order of creation, which is the wake and start order: the store and
 /// the calendar first, then the shell, the event manager, the barn manager (so that it links to the event manager and
 /// its monthly cost is the month's first), the world with each area's places, the cameras, the HUD, each area's
-/// objects and panels. Each builder gets what it needs and returns what it made.
+/// objects and panels. Each builder gets what it needs and returns what it made; the last step hands
+/// <see cref="GameSceneParts"/> to whoever started the scene.
 /// </summary>
 public static class GameScene
 {
@@ -31,7 +32,7 @@ public static class GameScene
     /// The builder calls, one step each: the loading screen runs one step a frame, so its bar moves while the
     /// scene is built and no frame carries the whole build; a load at once runs them all in one go.
     /// </summary>
-    public static IEnumerable BuildSteps(GameHost host)
+    public static IEnumerable BuildSteps(GameHost host, Action<GameSceneParts>? built = null)
     {
         var core = CoreBuilder.Build();
         yield return null;
@@ -59,7 +60,7 @@ public static class GameScene
         yield return null;
         var barn = BarnBuilder.Build(hud, barnPlaces, farmPlaces, barnManager);
         yield return null;
-        OfficeBuilder.Build(core, hud);
+        var office = OfficeBuilder.Build(core, hud);
         yield return null;
         RestaurantBuilder.Build(core.Managers, restaurantPlaces);
         yield return null;
@@ -67,7 +68,7 @@ public static class GameScene
         yield return null;
         MeatDisplayBuilder.Build(restaurantPlaces.Kitchen);
         yield return null;
-        DeliveryBuilder.Build(restaurantPlaces);
+        var delivery = DeliveryBuilder.Build(restaurantPlaces);
         yield return null;
         PanelsBuilder.Build(core.Managers, new NamedPanel(barn.ControlPanel, hud.Context.Barn, barn.CloseButton), GuidePanelBuilder.Farm(hud));
         yield return null;
@@ -75,8 +76,9 @@ public static class GameScene
         yield return null;
         GraphBuilder.Build(core, areas.MainCamera, hud);
         yield return null;
-        FarmBuilder.Build(core.Managers, hud, areas, farmPlaces);
+        var farm = FarmBuilder.Build(core.Managers, hud, areas, farmPlaces);
         yield return null;
-        ResearchBuilder.Build(hud, shell.Ads, restaurantPlaces, barnPlaces, farmPlaces, officePlaces);
+        var research = ResearchBuilder.Build(hud, shell.Ads, restaurantPlaces, kitchen, delivery, barnPlaces, barn, farmPlaces, farm, officePlaces, office);
+        built?.Invoke(new GameSceneParts(areas.Areas, shell.Dialogues, research));
     }
 }

@@ -46,6 +46,6 @@ public static class AreaBuilder
             cameraRig.AddView(AnimatorParameters.CameraState(i + 1), cameras[i]);
         }
 
-        return new AreaParts(rig, areas, cameraRig, output, cameras);
+        return new AreaParts(areas, cameraRig, output);
     }
 }

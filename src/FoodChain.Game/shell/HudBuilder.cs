@@ -22,9 +22,9 @@ public static class HudBuilder
         var speedUp = BuildCalendar(hud, core.Calendar);
         var map = BuildCameraPanel(hud, core.Managers, areas.Areas);
         var context = BuildContextBar(hud, core.Store);
-        var (flights, feedStart) = BuildFlyingIcons(hud, core.Managers, canvas, icons);
+        var flights = BuildFlyingIcons(hud, core.Managers, canvas, icons);
         flights.areas = areas.Areas;
-        return new HudParts(canvas, hud, map, context, flights, feedStart, speedUp);
+        return new HudParts(hud, map, context, flights, speedUp);
     }
 
     private static CounterIcons BuildCounters(SceneObject hud, GameManager store)
@@ -82,7 +82,7 @@ public static class HudBuilder
         return speedUp;
     }
 
-    private static HudParts.MapButtons BuildCameraPanel(SceneObject hud, SceneObject managers, AreaManager areas)
+    private static SceneObject BuildCameraPanel(SceneObject hud, SceneObject managers, AreaManager areas)
     {
         // Its direct children are the map buttons only: the panel's width counts them.
         var panel = Ui.Panel(hud, "CameraPanel", HudLayout.CameraPanel, Palette.PanelBack, 0.3f);
@@ -104,7 +104,7 @@ public static class HudBuilder
         tutorial.barnCameraButton = barn.Object;
         tutorial.farmCameraButton = farm.Object;
         tutorial.officeCameraButton = office.Object;
-        return new HudParts.MapButtons(panel.Object, restaurant, barn, farm, office, tutorial);
+        return panel.Object;
     }
 
     private static Button MapButton(SceneObject panel, string name, string caption, string sprite, Color color, Action onClick)
@@ -151,7 +151,7 @@ public static class HudBuilder
         buttons.BarnButton = barn.Object;
         buttons.FarmButton = farm.Object;
         buttons.ManagerButton = manager.Object;
-        return new HudParts.ContextButtons(buttons, chef, barn, farm, manager);
+        return new HudParts.ContextButtons(barn, farm, manager);
     }
 
     private static Button ContextButton(SceneObject bar, string name, string caption, string sprite, Action onClick)
@@ -165,7 +165,7 @@ public static class HudBuilder
         return button;
     }
 
-    private static (MoneyAnimation Flights, SceneObject FeedStart) BuildFlyingIcons(SceneObject hud, SceneObject managers, SceneObject canvas, CounterIcons icons)
+    private static MoneyAnimation BuildFlyingIcons(SceneObject hud, SceneObject managers, SceneObject canvas, CounterIcons icons)
     {
         // Bought meat starts from the kitchen's buy button, which the kitchen builder hands to the flights.
         var feedStart = Ui.Group(hud, "FeedIconStart", HudLayout.FlyingIconStart);
@@ -187,7 +187,7 @@ public static class HudBuilder
         var burst = Ui.Group(icons.Money, "CollectMoney", Ui.Center, Vector2.Zero, new Vector2(10, 10));
         var collect = burst.AddComponent<CollectMoney>();
         collect.moneyPrefab = IconTemplate("CollectedCoin", Sprites.Coin, ownCanvas: false);
-        return (flights, feedStart);
+        return flights;
     }
 
     private static SceneObject IconTemplate(string name, string sprite, bool ownCanvas)

@@ -8,7 +8,7 @@ namespace FoodChain.Game.Shell;
 /// </summary>
 public static class PanelsBuilder
 {
-    public static PanelController Build(SceneObject managers, params NamedPanel[] panels)
+    public static void Build(SceneObject managers, params NamedPanel[] panels)
     {
         var controller = new SceneObject("PanelController", managers).AddComponent(new PanelController
         {
@@ -25,7 +25,5 @@ public static class PanelsBuilder
                 button.Clicked += () => controller.OpenClosePanel(name);
             }
         }
-
-        return controller;
     }
 }

@@ -23,7 +23,7 @@ public static class ShellBuilder
     {
         var managers = core.Managers;
         var audio = new SceneObject("AudioManager", managers);
-        var sound = audio.AddComponent(new AudioManager
+        audio.AddComponent(new AudioManager
         {
             audioSource = audio.AddComponent<AudioSource>(),
             soundEffects = [.. SoundEffectNames.Select(name => SoundLibrary.Get(name)!)],
@@ -39,9 +39,9 @@ public static class ShellBuilder
         var ads = new SceneObject("AdsManager", managers).AddComponent<AdsManager>();
         core.Calendar.ads = ads;
 
-        var dialogueCanvas = BuildDialoguePanel(runner);
+        BuildDialoguePanel(runner);
         BuildLanguageButtons(localization);
-        return new ShellParts(sound, localization, runner, dialogueCanvas, ads);
+        return new ShellParts(runner, ads);
     }
 
     private static SceneObject BuildDialoguePanel(UIManager runner)

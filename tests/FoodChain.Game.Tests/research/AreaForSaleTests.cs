@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Engine.Testing;
-using FoodChain.Game.Research;
+using FoodChain.Game.Kit;
 
 namespace FoodChain.Game.Tests.Research;
 
@@ -18,7 +18,9 @@ public sealed class AreaForSaleTests
             camera.Transform.LocalPosition = new Vector3(0, 12, -16);
             camera.Transform.LookAt(Vector3.Zero);
             camera.AddComponent<Camera>();
-            lot = AreaForSale.Build(new SceneObject("Barn"), "Barn", new LotLayout(Vector3.Zero, new Vector2(16, 12)), () => bought++);
+            var built = AreaForSale.Build(new SceneObject("Barn"), "Barn", new LotLayout(Vector3.Zero, new Vector2(16, 12)));
+            built.BuyButton.Clicked += () => bought++;
+            lot = built.Panel;
         });
         host.Frame();
 

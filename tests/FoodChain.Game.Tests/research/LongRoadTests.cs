@@ -25,7 +25,7 @@ public sealed class LongRoadTests
         Assert.Equal(16 + 3 + 1 + 6, player.Ledger.Count);
         Assert.Equal(start - 8800 - 1500 + ScriptedPlayer.LateGameTakings - (3 * 100) - 50 - (2 * 60), player.Store.money);
 
-        foreach (var name in ResearchReveals.Names.Where(n => host.Find(n) is not null))
+        foreach (var name in RevealNames.All.Where(n => host.Find(n) is not null))
         {
             Assert.True(host.Get(name).ActiveSelf != name.EndsWith("BuyPanel", StringComparison.Ordinal), name);
         }

@@ -12,7 +12,7 @@ namespace FoodChain.Game.Tests.Research;
 
 /// <summary>
 /// The research panel with just what it needs: the store, the sound player, the advert service, the map
-/// buttons and one plain object for each name that research reveals.
+/// buttons and one plain object for each object that research reveals.
 /// </summary>
 public sealed class ResearchFixture : IDisposable
 {
@@ -46,13 +46,18 @@ public sealed class ResearchFixture : IDisposable
             });
 
             var world = new SceneObject("World");
-            foreach (var name in ResearchReveals.Names)
+            foreach (var name in RevealNames.All)
             {
                 new SceneObject(name, world).SetActive(name.EndsWith("BuyPanel", StringComparison.Ordinal) is false);
             }
 
             Research = ResearchPanelBuilder.Build(hud, Ads);
-            Missing = ResearchReveals.Resolve([world, canvas], Research);
+            SceneObject O(string name) => world.Find(name)!;
+            new ResearchReveals(
+                new BarnReveals(O("BarnBuyPanel"), O("BarnPlace"), O("FeedResource"), O("GarbageWastePanel"), O("VeterinaryPanel"), O("HormonePanel"), O("BuyExtraSlotButton")),
+                new FarmReveals(O("FarmBuyPanel"), O("FarmPlace"), O("FertilizerPanel"), O("ModifiyGeneticsPanel")),
+                new OfficeReveals(O("OfficeBuyPanel"), O("OfficePlace"), O("SalaryAdjustPanel"), O("AdsZone"), O("BribeZone")),
+                new RestaurantReveals(O("BuyCounterButton"), O("DeliberyZone"), O("BurgerArgePanel"))).Wire(Research);
         });
         Host.Frame();
     }
@@ -68,8 +73,6 @@ public sealed class ResearchFixture : IDisposable
     public GameTutorialManager Tutorial { get; private set; } = null!;
 
     public ResearchPanelParts Research { get; private set; } = null!;
-
-    public List<string> Missing { get; private set; } = [];
 
     public SceneObject Revealed(string name) => Host.Get("World/" + name);
 

@@ -25,8 +25,8 @@ public sealed class ResearchGameTests
         Assert.True(host.Get("Restaurant").ActiveInHierarchy);
         Assert.Null(host.Find("OfficeButton"));
         Assert.True(host.Get<Button>(ResearchPanelBuilder.HudButtonName).Interactable);
-        Assert.Equal(NotYetInTheScene, ResearchReveals.Names.Where(n => host.Find(n) is null));
-        foreach (var name in ResearchReveals.Names.Where(n => host.Find(n) is not null && !n.EndsWith("BuyPanel", StringComparison.Ordinal)))
+        Assert.Equal(NotYetInTheScene, RevealNames.All.Where(n => host.Find(n) is null));
+        foreach (var name in RevealNames.All.Where(n => host.Find(n) is not null && !n.EndsWith("BuyPanel", StringComparison.Ordinal)))
         {
             Assert.False(host.Get(name).ActiveSelf, name + " is hidden until researched");
         }

@@ -13,31 +13,31 @@ public sealed class ResearchTreeTests
     {
         ["barn"] =
         [
-            new("Barn", r => r.Barn.BarnButton, r => r.Barn.Barn(), 200, [ResearchReveals.FeedResource]),
-            new("GarbageWaste", r => r.Barn.GarbageWasteButton, r => r.Barn.GarbageWaste(), 400, [ResearchReveals.GarbageWastePanel]),
-            new("Veterinary", r => r.Barn.VeterinaryButton, r => r.Barn.Veretirany(), 600, [ResearchReveals.VeterinaryPanel]),
-            new("Hormone", r => r.Barn.HormoneButton, r => r.Barn.Hormone(), 1000, [ResearchReveals.HormonePanel]),
+            new("Barn", r => r.Barn.BarnButton, r => r.Barn.Barn(), 200, ["FeedResource"]),
+            new("GarbageWaste", r => r.Barn.GarbageWasteButton, r => r.Barn.GarbageWaste(), 400, ["GarbageWastePanel"]),
+            new("Veterinary", r => r.Barn.VeterinaryButton, r => r.Barn.Veretirany(), 600, ["VeterinaryPanel"]),
+            new("Hormone", r => r.Barn.HormoneButton, r => r.Barn.Hormone(), 1000, ["HormonePanel"]),
         ],
         ["farm"] =
         [
             new("Farm", r => r.Farm.FarmButton, r => r.Farm.Farm(), 200, []),
-            new("Fertilizer", r => r.Farm.FertilizerButton, r => r.Farm.Fertilizer(), 400, [ResearchReveals.FertilizerPanel]),
-            new("ModifiyGenetics", r => r.Farm.ModifiyGeneticsButton, r => r.Farm.ModifiyGenetics(), 600, [ResearchReveals.ModifiyGeneticsPanel]),
+            new("Fertilizer", r => r.Farm.FertilizerButton, r => r.Farm.Fertilizer(), 400, ["FertilizerPanel"]),
+            new("ModifiyGenetics", r => r.Farm.ModifiyGeneticsButton, r => r.Farm.ModifiyGenetics(), 600, ["ModifiyGeneticsPanel"]),
             new("RaisingCows", r => r.Farm.RaisingCowsButton, r => r.Farm.RaisingCows(), 1000, []),
         ],
         ["office"] =
         [
             new("Office", r => r.Office.OfficeButton, r => r.Office.Office(), 200, []),
-            new("SalaryAdjust", r => r.Office.SalaryAdjustButton, r => r.Office.SalaryAdjust(), 400, [ResearchReveals.SalaryAdjustPanel]),
-            new("Ads", r => r.Office.AdsButton, r => r.Office.Ads(), 600, [ResearchReveals.AdsZone]),
-            new("Bribe", r => r.Office.BribeButton, r => r.Office.Bribe(), 1000, [ResearchReveals.BribeZone]),
+            new("SalaryAdjust", r => r.Office.SalaryAdjustButton, r => r.Office.SalaryAdjust(), 400, ["SalaryAdjustPanel"]),
+            new("Ads", r => r.Office.AdsButton, r => r.Office.Ads(), 600, ["AdsZone"]),
+            new("Bribe", r => r.Office.BribeButton, r => r.Office.Bribe(), 1000, ["BribeZone"]),
         ],
         ["restaurant"] =
         [
-            new("MoreStand", r => r.Restaurant.MoreStandButton, r => r.Restaurant.MoreStand(), 200, [ResearchReveals.BuyCounterButton]),
-            new("Delivery", r => r.Restaurant.DeliveryButton, r => r.Restaurant.Delivery(), 400, [ResearchReveals.DeliberyZone]),
+            new("MoreStand", r => r.Restaurant.MoreStandButton, r => r.Restaurant.MoreStand(), 200, ["BuyCounterButton"]),
+            new("Delivery", r => r.Restaurant.DeliveryButton, r => r.Restaurant.Delivery(), 400, ["DeliberyZone"]),
             new("Workers", r => r.Restaurant.WorkersEventButton, r => r.Restaurant.WorkersEvent(), 600, []),
-            new("BurgerArge", r => r.Restaurant.BurgerArgeButton, r => r.Restaurant.BurgerArge(), 1000, [ResearchReveals.BurgerArgePanel]),
+            new("BurgerArge", r => r.Restaurant.BurgerArgeButton, r => r.Restaurant.BurgerArge(), 1000, ["BurgerArgePanel"]),
         ],
     };
 
@@ -104,8 +104,7 @@ public sealed class ResearchTreeTests
         using var f = new ResearchFixture();
         var open = Trees.Values.SelectMany(s => s).Where(s => s.Button(f.Research)!.Interactable).Select(s => s.Item);
         Assert.Equal(["Barn", "Office", "MoreStand"], open);
-        Assert.Empty(f.Missing);
-        foreach (var name in ResearchReveals.Names)
+        foreach (var name in RevealNames.All)
         {
             Assert.Equal(name.EndsWith("BuyPanel", StringComparison.Ordinal), f.Revealed(name).ActiveSelf);
         }
@@ -208,7 +207,7 @@ public sealed class ResearchTreeTests
 
         Assert.Equal(before, f.Store.money);
         Assert.Equal("Get free Research", f.Research.FreeResearchLabel.Text);
-        Assert.True(f.Revealed(ResearchReveals.HormonePanel).ActiveSelf);
+        Assert.True(f.Revealed("HormonePanel").ActiveSelf);
     }
 
     [Fact]
@@ -254,7 +253,7 @@ public sealed class ResearchTreeTests
         Assert.False(f.Research.Office.canBuyOffice);
         f.Host.RunSeconds(2);
         Assert.True(f.Research.Office.canBuyOffice);
-        Assert.True(f.Revealed(ResearchReveals.BuyCounterButton).ActiveSelf);
+        Assert.True(f.Revealed("BuyCounterButton").ActiveSelf);
         Assert.Equal(1000 - 600, f.Store.money);
     }
 
@@ -295,7 +294,7 @@ public sealed class ResearchTreeTests
         Assert.Equal(money - 500, f.Store.money);
         Assert.False(f.Revealed(panel).ActiveSelf);
         Assert.True(f.Revealed(place).ActiveSelf);
-        Assert.Equal(area == "barn", f.Revealed(ResearchReveals.BuyExtraSlotButton).ActiveSelf);
+        Assert.Equal(area == "barn", f.Revealed("BuyExtraSlotButton").ActiveSelf);
     }
 
     [Fact]
@@ -306,7 +305,7 @@ public sealed class ResearchTreeTests
         f.Finish();
         f.Research.Office.BuyOffice();
         Assert.Equal(100 - 200 - 500, f.Store.money);
-        Assert.True(f.Revealed(ResearchReveals.OfficePlace).ActiveSelf);
+        Assert.True(f.Revealed("OfficePlace").ActiveSelf);
     }
 
     private static ParticleEffect? ParticlesOf(ResearchPanelParts r, string tree) => tree switch

@@ -18,6 +18,11 @@ public static class ReplayProgram
 
     public static int Main(string[] args)
     {
+        if (SameGame.SameGameProgram.Handles(args))
+        {
+            return SameGame.SameGameProgram.Run(args);
+        }
+
         bool floats = !args.Contains(NoFloatsFlag);
         args = [.. args.Where(a => a != NoFloatsFlag)];
         bool hash = args.Length is 2 or 3 or 5 && args[0] == ReplayHashFlag;

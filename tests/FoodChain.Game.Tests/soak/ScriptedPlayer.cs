@@ -122,7 +122,7 @@ public sealed class ScriptedPlayer(TestHost host)
         host.PressButton(area + "CameraButton");
         Run(1.5);
         Assert.True(host.Get(area + "BuyPanel").ActiveInHierarchy, area + " is for sale");
-        Spend("the " + area.ToLowerInvariant(), AreaForSale.Price, () => host.TapUi("Buy" + area + "Button"));
+        Spend("the " + area.ToLowerInvariant(), Kit.AreaForSale.Price, () => host.TapUi("Buy" + area + "Button"));
         Assert.True(host.Get(area + "Place").ActiveSelf, area + " shown once bought");
         Assert.False(host.Get(area + "BuyPanel").ActiveSelf, area + "'s lot gone once bought");
     }

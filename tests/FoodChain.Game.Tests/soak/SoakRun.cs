@@ -26,7 +26,7 @@ public sealed class SoakRun : IDisposable
     private readonly SceneProbe probe;
     private readonly GameChecks checks;
     private static readonly string[] BarnReveals =
-        [ResearchReveals.BarnPlace, "BarnCameraButton", ResearchReveals.GarbageWastePanel, ResearchReveals.VeterinaryPanel, ResearchReveals.HormonePanel, ResearchReveals.BuyExtraSlotButton];
+        ["BarnPlace", "BarnCameraButton", "GarbageWastePanel", "VeterinaryPanel", "HormonePanel", "BuyExtraSlotButton"];
 
     private readonly List<InputEvent> recorded = [];
     private readonly HashSet<CowInBarn> cowsSeen = [];
@@ -243,8 +243,8 @@ public sealed class SoakRun : IDisposable
     // The farmland plays from the start, as bought: its land and its map button shown, its lot no longer for sale.
     private static void OpenFarmland(GameHost host)
     {
-        host.Find(Game.Research.ResearchReveals.FarmPlace)?.SetActive(true);
-        host.Find(Game.Research.ResearchReveals.FarmBuyPanel)?.SetActive(false);
+        host.Find("FarmPlace")?.SetActive(true);
+        host.Find("FarmBuyPanel")?.SetActive(false);
         host.Find("FarmCameraButton")?.SetActive(true);
     }
 
@@ -400,7 +400,7 @@ public sealed class SoakRun : IDisposable
             host.Find(name)?.SetActive(true);
         }
 
-        host.Find(ResearchReveals.BarnBuyPanel)?.SetActive(false);
+        host.Find("BarnBuyPanel")?.SetActive(false);
         Singleton.Live(AnimalSpawnManager.Instance)?.IncreaseCowProductionArea();
     }
 

@@ -84,7 +84,7 @@ public static class StartingState
     }
 
     private static void Save(ScriptedPlayer player, int road) =>
-        player.Store.money += road + (Areas.Length * AreaForSale.Price) + (9 * (EmptyFarm.PlotPrice + EmptyFarm.FeedFarmPrice)) + Cushion;
+        player.Store.money += road + (Areas.Length * Kit.AreaForSale.Price) + (9 * (EmptyFarm.PlotPrice + EmptyFarm.FeedFarmPrice)) + Cushion;
 
     // Each plot bought and built from its own panels on the farmland, then the builds run to their end.
     private static void BuildFarms(SoakRun run, ScriptedPlayer player, int[] cowFarms, int[] feedFarms)

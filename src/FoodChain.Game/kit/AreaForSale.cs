@@ -1,18 +1,20 @@
 using System.Numerics;
 using FoodChain.Engine;
 using FoodChain.Game.Content;
-using FoodChain.Game.Kit;
-using FoodChain.Game.Restaurant;
 using static FoodChain.Game.Kit.Shapes;
 
-namespace FoodChain.Game.Research;
+namespace FoodChain.Game.Kit;
 
 /// <summary>Where an area's lot for sale stands and how big it is, in the area's own coordinates.</summary>
 public sealed record LotLayout(Vector3 Centre, Vector2 Size);
 
+/// <summary>An area's lot for sale: the panel that stands until the area is bought, and its buy button (research wires it).</summary>
+public sealed record AreaLot(SceneObject Panel, Button BuyButton);
+
 /// <summary>
 /// Builds an area's buy panel: the fenced, empty lot that stands in the area until it is bought, with its
-/// "for sale" sign and, over the sign, a card with the price and the buy button.
+/// "for sale" sign and, over the sign, a card with the price and the buy button. Each area's world builds its own,
+/// beside the place that holds what the area has.
 /// </summary>
 public static class AreaForSale
 {
@@ -20,7 +22,7 @@ public static class AreaForSale
     private const float FenceHeight = 1.1f;
     private const float PostStep = 5f;
 
-    public static SceneObject Build(SceneObject area, string title, LotLayout layout, Action buy)
+    public static AreaLot Build(SceneObject area, string title, LotLayout layout)
     {
         var lot = Place(area, title + "BuyPanel", layout.Centre);
         var size = layout.Size;
@@ -42,8 +44,7 @@ public static class AreaForSale
         Block(sign, "Board", new Vector3(0, 1.1f, -0.05f), new Vector3(2.9f, 1.1f, 0.12f), Palette.Trim);
         Sign(sign, "ForSaleText", "FOR SALE", new Vector3(0, 1.95f, -0.2f), Palette.Ink, 34f);
 
-        Card(lot, sign, title, buy);
-        return lot;
+        return new AreaLot(lot, Card(lot, sign, title));
     }
 
     private static void Fence(SceneObject lot, Vector2 size)
@@ -76,7 +77,7 @@ public static class AreaForSale
         Block(side, "Rail", mid + new Vector3(0, FenceHeight * 0.7f, 0), rail, Palette.WoodLight);
     }
 
-    private static void Card(SceneObject lot, SceneObject sign, string title, Action buy)
+    private static Button Card(SceneObject lot, SceneObject sign, string title)
     {
         var canvasObj = new SceneObject("BuyCanvas", lot);
         canvasObj.AddComponent(new Canvas { InWorld = true });
@@ -93,6 +94,6 @@ public static class AreaForSale
         coin.Sprite = Sprites.Coin;
         coin.RaycastTarget = false;
         Ui.Label(card.Object, "Price", Core.Formatting.Int(Price), Ui.Center, new Vector2(18, -10), new Vector2(110, 46), 36f, Palette.Ink).Bold = true;
-        Ui.Button(card.Object, "Buy" + title + "Button", "Buy", Ui.Bottom, new Vector2(0, -16), new Vector2(220, 66), buy, fontSize: 34f);
+        return Ui.Button(card.Object, "Buy" + title + "Button", "Buy", Ui.Bottom, new Vector2(0, -16), new Vector2(220, 66), onClick: null, fontSize: 34f);
     }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodChain.Engine;
 
-namespace FoodChain.Game.Restaurant;
+namespace FoodChain.Game.Kit;
 
 /// <summary>Keeps an on-screen element over a point of the world, as the live camera sees it.</summary>
 public sealed class WorldAnchoredRect : Component
