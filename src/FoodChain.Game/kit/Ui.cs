@@ -30,7 +30,9 @@ public static class Ui
     /// </summary>
     public static SceneObject InWorld(SceneObject obj, int sortingOrder = 0)
     {
-        obj.AddComponent(new Canvas { SortingOrder = sortingOrder, InWorld = true });
+        // An object that is a canvas already keeps that one: the UI reads only an object's first canvas.
+        var canvas = obj.GetComponent<Canvas>() ?? obj.AddComponent(new Canvas { SortingOrder = sortingOrder });
+        canvas.InWorld = true;
         return obj;
     }
 

@@ -98,6 +98,21 @@ public sealed class LayerOrderTests
         Assert.Equal(1f, host.Get<Image>(name).Color.A);
     }
 
+    // The UI reads an object's first canvas only, so a second one marked as standing in the world would change nothing.
+    [Theory]
+    [InlineData("WorldButtonCanvas")]
+    [InlineData("Canvas/Hud/FarmControls/FarmWorldControls")]
+    [InlineData("World/Barn/BarnBuyPanel/BuyCanvas")]
+    [InlineData("World/Farm/FarmBuyPanel/BuyCanvas")]
+    [InlineData("World/Office/OfficeBuyPanel/BuyCanvas")]
+    public void Ui_that_stands_in_the_world_is_one_canvas_drawn_beneath_the_hud(string path)
+    {
+        using var host = GameSceneFixture.Started();
+        var canvases = host.Get(path).Components.OfType<Canvas>().ToList();
+        Assert.Single(canvases);
+        Assert.True(canvases[0].InWorld, path + " is not drawn as UI that stands in the world");
+    }
+
     // The panel whose graphic a press at the middle of the given panel reaches.
     private static SceneObject? PanelAt(TestHost host, SceneObject panel)
     {
