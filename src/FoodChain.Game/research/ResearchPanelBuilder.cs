@@ -213,8 +213,8 @@ public static class ResearchPanelBuilder
 
     private static Button HudButton(SceneObject hud, ResearchScript panel)
     {
-        var button = Ui.Button(hud, HudButtonName, "Research", HudLayout.ResearchButton, panel.TogglePanelPosition, fontSize: 36f);
-        var text = button.Object.Find("Text")!.GetComponent<RectTransform>()!;
+        var button = Ui.Button(hud, HudButtonName, "Research", HudLayout.ResearchButton, panel.TogglePanelPosition, out var caption, fontSize: 36f);
+        var text = caption.Rect;
         text.Anchor(ResearchLayout.HudButtonText.Anchor);
         text.AnchoredPosition = ResearchLayout.HudButtonText.Position;
         text.SizeDelta = ResearchLayout.HudButtonText.Size;

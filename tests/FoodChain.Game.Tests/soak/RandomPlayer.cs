@@ -13,7 +13,12 @@ namespace FoodChain.Game.Tests.Soak;
 public sealed class RandomPlayer(int seed, SceneProbe probe)
 {
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(k => k != Key.None)];
-    private static readonly string[] Desks = ["BribeDesk", "AdvertisingDesk", "CeoDesk"];
+    // What a player taps in the world on purpose, each with the map button that brings its area into view.
+    private static readonly (string Name, string Map)[] Desks =
+    [
+        ("BribeDesk", "OfficeCameraButton"), ("AdvertisingDesk", "OfficeCameraButton"), ("CeoDesk", "OfficeCameraButton"),
+        ("CookTable1", "RestaurantCameraButton"), ("CookTable2", "RestaurantCameraButton"), ("CookTable3", "RestaurantCameraButton"),
+    ];
     private readonly Random random = new(seed);
 
     /// <summary>The player's move before the given frame, if it makes one.</summary>
@@ -92,19 +97,20 @@ public sealed class RandomPlayer(int seed, SceneProbe probe)
         return speed is null ? RandomPoint(frame) : new InputEvent(frame, InputKind.Tap, SceneProbe.ScreenCentre(speed));
     }
 
-    // The office's desks while the office is in view, else its map button when research has shown it; the graph
-    // button otherwise and now and then.
+    // The office's desks and the kitchen's cook tables while their area is in view, else its map button when it is
+    // shown; the graph button otherwise and now and then.
     private InputEvent DeskOrGraph(GameHost host, long frame)
     {
         int pick = random.Next(Desks.Length + 1);
         if (pick < Desks.Length)
         {
-            if (host.Find(Desks[pick])?.GetComponent<Collider>() is { } desk && desk.Object.ActiveInHierarchy && SceneProbe.OnScreen(desk) is { } point)
+            var (name, mapName) = Desks[pick];
+            if (host.Find(name)?.GetComponent<Collider>() is { } desk && desk.Object.ActiveInHierarchy && SceneProbe.OnScreen(desk) is { } point)
             {
                 return new InputEvent(frame, InputKind.Tap, point);
             }
 
-            if (host.Find("OfficeCameraButton")?.GetComponent<Button>() is { } map && map.Object.ActiveInHierarchy)
+            if (host.Find(mapName)?.GetComponent<Button>() is { } map && map.Object.ActiveInHierarchy)
             {
                 return new InputEvent(frame, InputKind.Tap, SceneProbe.ScreenCentre(map));
             }
