@@ -22,5 +22,5 @@ public static class Singleton
 
     /// <summary>The instance when it is alive, otherwise null.</summary>
     public static T? Live<T>(T? instance)
-        where T : Component => instance.IsAlive() ? instance : null;
+        where T : Component => instance.Live();
 }

@@ -144,9 +144,9 @@ public sealed class UiSystem
 
     private bool InWorldWindow(SceneObject obj)
     {
-        for (var o = obj; o is not null; o = o.Parent)
+        foreach (var window in worldWindows)
         {
-            if (worldWindows.Contains(o))
+            if (obj.IsSelfOrUnder(window))
             {
                 return true;
             }
