@@ -41,6 +41,8 @@ public sealed class ConsoleLogSink(TextWriter? output = null, TextWriter? error 
 
     private TextWriter Output => output ?? Console.Out;
 
+    private TextWriter Error => error ?? Console.Error;
+
     public void Write(LogEntry entry)
     {
         if (entry.Level == LogLevel.Debug)
@@ -63,7 +65,7 @@ public sealed class ConsoleLogSink(TextWriter? output = null, TextWriter? error 
             return;
         }
 
-        (error ?? Console.Error).WriteLine($"[{entry.Level}] {entry.Message}");
+        Error.WriteLine($"[{entry.Level}] {entry.Message}");
     }
 }
 
